@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Brevanto.Engine.Drawing;
+
+/// <summary>Shows a picture, as large as fits its object's rectangle.</summary>
+public sealed class Image(string sprite = "") : Graphic
+{
+    private const int LargestRaster = 6000;
+
+    private static readonly Rect WholePicture = new(Vector2.Zero, Vector2.One);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private (Vector2 Window, Sprite? Sprite, Vector2 Pixels) rastered;
+
+    /// <summary>The resource path, such as "Images/Banderas/7"; the empty text shows nothing.</summary>
+    public string Sprite
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                Set(ref field, value);
+                RequireFile();
+            }
+        }
+    } = sprite;
+
+    /// <summary>Multiplies the picture's colours, so a white glyph takes this colour.</summary>
+    public Color Tint { get; set => Set(ref field, value); } = Color.White;
+
+    /// <summary>The part of the picture to show, in shares of its size from the top left.</summary>
+    public Rect Region { get; set => Set(ref field, value); } = WholePicture;
+
+    /// <summary>Fills the rectangle even if that distorts the picture.</summary>
+    public bool Stretch { get; set => Set(ref field, value); }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Sprite.Length == 0)
+        {
+            return;
+        }
+
+        var sprite = Drawing.Sprite.Load(Stage.Assets, Sprite);
+        var natural = sprite.Size * Region.Size;
+        var size = Stretch ? Owner.Size : natural * Math.Min(Owner.Size.X / natural.X, Owner.Size.Y / natural.Y);
+        var matrix = painter.Canvas.TotalMatrix;
+        var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var pixels = RasterSize(sprite, size * Math.Max(scale.X, scale.Y));
+        var raster = painter.Rasters.Get(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y));
+
+        var paint = painter.Fill(Color.White with { A = Tint.A });
+        using var tint = Tint with { A = 255 } == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode((Tint with { A = 255 }).ToSkia(), SKBlendMode.Modulate);
+        paint.ColorFilter = tint;
+
+        var isUpright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (isUpright && WholePixels(size * scale) == pixels)
+        {
+            // Pixel for pixel: sharper than sampling, and several times faster.
+            painter.Canvas.ResetMatrix();
+            var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) - (pixels / 2));
+            painter.Canvas.DrawImage(raster, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            painter.Canvas.DrawImage(raster, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), Smooth, paint);
+        }
+    }
+
+    protected override void OnEnable() => RequireFile();
+
+    private static Vector2 WholePixels(Vector2 size) =>
+        Vector2.Clamp(Vector2.Round(size, MidpointRounding.ToPositiveInfinity), Vector2.One, new Vector2(LargestRaster));
+
+    /// <summary>A picture that shrinks keeps its bitmap and one that grows gets room to spare, so animations rarely rasterise.</summary>
+    private Vector2 RasterSize(Sprite sprite, Vector2 shown)
+    {
+        var wanted = WholePixels(shown);
+        if (rastered.Sprite != sprite || rastered.Window != Stage.Camera.WindowSize)
+        {
+            rastered = (Stage.Camera.WindowSize, sprite, wanted);
+        }
+        else if (wanted.X > rastered.Pixels.X + 1 || wanted.Y > rastered.Pixels.Y + 1)
+        {
+            rastered.Pixels = WholePixels(shown * 1.4f);
+        }
+
+        return rastered.Pixels;
+    }
+
+    /// <summary>Reports a missing file even in a game that is never drawn.</summary>
+    private void RequireFile()
+    {
+        if (IsRunning && Sprite.Length > 0)
+        {
+            Stage.Assets.Locate(Drawing.Sprite.FileOf(Sprite));
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Brevanto.Engine.Drawing;
+
+/// <summary>What a graphic draws with: the canvas, set to its object's units, and one reusable paint.</summary>
+internal sealed class Painter : IDisposable
+{
+    private readonly SKPaint paint = new();
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The opacity that the object and its ancestors give to all it draws.</summary>
+    public float Alpha { get; set; }
+
+    public RasterCache Rasters { get; } = new();
+
+    public SKPaint Fill(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.ToSkia(Alpha);
+        return paint;
+    }
+
+    public SKPaint Stroke(Color color, float width, float dash = 0)
+    {
+        Fill(color);
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        if (dash > 0)
+        {
+            using var dashes = SKPathEffect.CreateDash([dash, dash + width], 0);
+            paint.PathEffect = dashes;
+        }
+
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        Rasters.Clear();
+    }
+}

@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Brevanto.Engine.Drawing;
+
+/// <summary>
+/// Draws a stage into pixels that the host owns, with or without a window, repainting only what has changed.
+/// Everything on a negative sorting order is the backdrop, which is kept as one bitmap.
+/// </summary>
+public sealed class Renderer(Stage stage, Color bars) : IDisposable
+{
+    internal const SKColorType PixelFormat = SKColorType.Bgra8888;
+
+    private readonly Painter painter = new();
+    private readonly List<Placement> placements = [];
+    private readonly List<DrawItem> backdropItems = [];
+    private readonly List<DrawItem> items = [];
+    private readonly DamageTracker backdropDamage = new();
+    private readonly DamageTracker damage = new();
+    private SKSurface? backdrop;
+    private (nint Pixels, int Width, int Height) target;
+
+    /// <summary>Makes the next frame a whole one, for when the host has lost the pixels of the last.</summary>
+    public void Invalidate() => target = default;
+
+    /// <summary>Brings 32-bit BGRA pixels of the window's size up to date and returns the rectangles that changed.</summary>
+    public IReadOnlyList<Rect> Draw(nint pixels, int rowBytes)
+    {
+        var window = new Rect(Vector2.Zero, stage.Camera.WindowSize);
+        var info = new SKImageInfo((int)window.Max.X, (int)window.Max.Y, PixelFormat, SKAlphaType.Premul);
+        CollectItems();
+        var areas = damage.Compare(items);
+        if (backdropDamage.Compare(backdropItems).Count > 0 || target != (pixels, info.Width, info.Height))
+        {
+            target = (pixels, info.Width, info.Height);
+            PaintBackdrop(info, window);
+            areas = [window];
+        }
+
+        if (areas.Count > 0)
+        {
+            using var surface = SKSurface.Create(info, pixels, rowBytes);
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            foreach (var area in areas)
+            {
+                surface.Canvas.Save();
+                surface.Canvas.ClipRect(ToSkia(area));
+                surface.Canvas.DrawSurface(backdrop, 0, 0, copy);
+                Paint(surface.Canvas, items, area);
+                surface.Canvas.Restore();
+            }
+
+            painter.Rasters.EndFrame();
+        }
+
+        return areas;
+    }
+
+    public void Dispose()
+    {
+        backdrop?.Dispose();
+        painter.Dispose();
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    private static Rect WholePixels(Rect rect) => new(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
+
+    private void CollectItems()
+    {
+        items.Clear();
+        backdropItems.Clear();
+        Placement.Collect(stage.Root, placements);
+        var worldToWindow = stage.Camera.WorldToWindow;
+        var screen = Rect.Around(Vector2.Zero, stage.Camera.ScreenSize);
+        foreach (var placement in placements)
+        {
+            var components = placement.Object.Components;
+            for (var i = 0; i < components.Count && placement.Alpha > 0; i++)
+            {
+                if (components[i] is not Graphic { Enabled: true } graphic || placement.ToWorld.GetDeterminant() == 0)
+                {
+                    continue;
+                }
+
+                var toWindow = placement.ToWorld * worldToWindow;
+                var clip = WholePixels(placement.Clip.Intersect(screen).Transformed(worldToWindow));
+                var bounds = WholePixels(graphic.DrawnBounds.Grown(graphic.Overhang).Transformed(toWindow).Grown(2)).Intersect(clip);
+                if (!bounds.IsEmpty)
+                {
+                    (placement.Order < 0 ? backdropItems : items).Add(
+                        new DrawItem(graphic, graphic.Version, placement.Object.Size, toWindow, placement.Alpha, clip, bounds, placement.Order));
+                }
+            }
+        }
+    }
+
+    private void PaintBackdrop(SKImageInfo info, Rect window)
+    {
+        if (backdrop?.Canvas.DeviceClipBounds.Size != info.Size)
+        {
+            backdrop?.Dispose();
+            backdrop = SKSurface.Create(info);
+            painter.Rasters.Clear();
+        }
+
+        backdrop.Canvas.Clear(bars.ToSkia());
+        Paint(backdrop.Canvas, backdropItems, window);
+    }
+
+    private void Paint(SKCanvas canvas, List<DrawItem> pile, Rect area)
+    {
+        painter.Canvas = canvas;
+        foreach (var item in pile)
+        {
+            if (!item.Bounds.Overlaps(area))
+            {
+                continue;
+            }
+
+            // Graphics draw with y down, so that glyphs and pictures come out upright.
+            var m = Matrix3x2.CreateScale(1, -1) * item.ToWindow;
+            canvas.Save();
+            canvas.ClipRect(ToSkia(item.Clip));
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            painter.Alpha = item.Alpha;
+            item.Graphic.Draw(painter);
+            canvas.Restore();
+        }
+    }
+}

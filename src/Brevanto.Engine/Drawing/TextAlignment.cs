@@ -1,0 +1,10 @@
+namespace Brevanto.Engine.Drawing;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+    TopCenter,
+    TopLeft,
+}

@@ -1,0 +1,80 @@
+namespace Brevanto.Engine.Drawing;
+
+/// <summary>A text wrapped into a box, at the largest size up to the wanted one at which it fits.</summary>
+public sealed class TextLayout
+{
+    internal const float LineHeight = 1.32f;
+
+    private const float SmallestSize = 6;
+    private const float ShrinkFactor = 0.96f;
+
+    internal TextLayout(string text, Func<System.Text.Rune, Glyph> findGlyph, float wantedSize, Vector2 box)
+    {
+        var paragraphs = text.Split('\n')
+            .Select(paragraph => LineBreaking.Words(paragraph).Select(word => new Word(word, findGlyph)).ToList())
+            .ToList();
+        for (FontSize = wantedSize; ; FontSize *= ShrinkFactor)
+        {
+            Lines = [.. paragraphs.SelectMany(words => Wrap(words, box.X / FontSize))];
+            Size = new Vector2(Lines.Max(line => line.Width), Lines.Count * LineHeight) * FontSize;
+            Fits = Size.X <= box.X + 0.01f && Size.Y <= box.Y + 0.01f;
+            if (Fits || FontSize <= SmallestSize)
+            {
+                break;
+            }
+        }
+    }
+
+    /// <summary>The size at which the text is really drawn.</summary>
+    public float FontSize { get; }
+
+    public Vector2 Size { get; }
+
+    public bool Fits { get; }
+
+    public int LineCount => Lines.Count;
+
+    public bool HasMissingGlyph => Lines.Any(line => line.Glyphs.Any(glyph => glyph.Id == 0));
+
+    internal IReadOnlyList<Line> Lines { get; }
+
+    private static IEnumerable<Line> Wrap(List<Word> words, float width)
+    {
+        var glyphs = new List<Glyph>();
+        var (advance, inked) = (0f, 0f);
+        foreach (var word in words)
+        {
+            if (glyphs.Count > 0 && advance + word.InkedWidth > width)
+            {
+                yield return new Line(glyphs, inked);
+                (glyphs, advance) = ([], 0);
+            }
+
+            glyphs.AddRange(word.Glyphs);
+            inked = advance + word.InkedWidth;
+            advance += word.Advance;
+        }
+
+        yield return new Line(glyphs, inked);
+    }
+
+    /// <summary>A line and its width at font size 1.</summary>
+    internal sealed record Line(List<Glyph> Glyphs, float Width);
+
+    private sealed class Word
+    {
+        public Word(string text, Func<System.Text.Rune, Glyph> findGlyph)
+        {
+            Glyphs = [.. text.EnumerateRunes().Select(findGlyph)];
+            Advance = Glyphs.Sum(glyph => glyph.Advance);
+            InkedWidth = Glyphs.SkipLast(text.Length - text.TrimEnd(' ').Length).Sum(glyph => glyph.Advance);
+        }
+
+        public Glyph[] Glyphs { get; }
+
+        public float Advance { get; }
+
+        /// <summary>The width without the spaces at the end, which may hang over the edge of a line.</summary>
+        public float InkedWidth { get; }
+    }
+}

@@ -1,0 +1,6 @@
+global using Brevanto.Engine.Audio;
+global using Brevanto.Engine.Drawing;
+global using Brevanto.Engine.Scenes;
+global using Brevanto.Engine.Storage;
+global using Brevanto.Engine.UI;
+global using Microsoft.Extensions.Logging;

@@ -1,0 +1,140 @@
+namespace Brevanto.Engine.Scenes;
+
+/// <summary>One running game: its objects, its clock and everything they share. Stages are independent of each other.</summary>
+public sealed class Stage
+{
+    private readonly Queue<Component> pendingStarts = new();
+    private readonly List<SceneObject> destroyed = [];
+    private readonly List<Component> running = [];
+    private readonly Dictionary<Type, object> services = [];
+
+    public Stage(StageOptions options)
+    {
+        Assets = options.Assets;
+        Preferences = options.Preferences;
+        Speakers = options.Speakers;
+        Log = options.Log;
+        Random = new RandomSource(options.Seed);
+        Root = new SceneObject(this);
+        Routines = new RoutineScheduler(this);
+        Scenes = new SceneLoader(this, options.Scenes, options.LoadingScene);
+        Input = new InputSystem(this);
+    }
+
+    public AssetLibrary Assets { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public ISpeakers Speakers { get; }
+
+    public ILogger Log { get; }
+
+    public RandomSource Random { get; }
+
+    /// <summary>The parent of the current scene's objects and of the persistent ones.</summary>
+    public SceneObject Root { get; }
+
+    public SceneLoader Scenes { get; }
+
+    public InputSystem Input { get; }
+
+    public GameClock Time { get; } = new();
+
+    public Camera Camera { get; } = new();
+
+    public NotificationHub Notifications { get; } = new();
+
+    /// <summary>The language tag that picks the fallback font, since Japanese and Chinese draw shared characters differently.</summary>
+    public string TextLanguage { get; set; } = "en";
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Runs one frame. Drawing is the <see cref="Renderer"/>'s business and may be skipped.</summary>
+    public void Step()
+    {
+        Time.BeginFrame();
+        Input.Dispatch();
+        RunPendingStarts();
+        if (!Time.IsStopped)
+        {
+            while (Time.BeginFixedStep())
+            {
+                RunOnEachComponent(static component => component.FixedUpdate());
+                RunOnEachComponent(static component => component.AfterFixedUpdate());
+                Routines.ResumeAfterFixedStep();
+            }
+
+            RunOnEachComponent(static component => component.Update());
+            Routines.ResumeAfterFrame();
+        }
+
+        RemoveDestroyed();
+        Scenes.SwitchIfAsked();
+
+        // What this frame brought to life must not be drawn half set up.
+        RunPendingStarts();
+        RunOnEachComponent(static component => component.LateUpdate());
+    }
+
+    /// <summary>The first active object of that name.</summary>
+    public SceneObject? Find(string name) => Root.Find(name);
+
+    public IEnumerable<SceneObject> FindAllWithTag(string tag) => Root.ActiveDescendants().Where(found => found.Tag == tag);
+
+    /// <summary>Registers what would be a static elsewhere, to live as long as this stage.</summary>
+    public void Provide<T>(T service)
+        where T : class => services[typeof(T)] = service;
+
+    public T Service<T>()
+        where T : class => (T)services[typeof(T)];
+
+    internal void QueueStart(Component component) => pendingStarts.Enqueue(component);
+
+    internal void QueueRemoval(SceneObject sceneObject) => destroyed.Add(sceneObject);
+
+    /// <summary>Runs game code so that its failure is logged and the frame goes on. A broken asset does end the game.</summary>
+    internal void Guard<T>(T subject, Action<T> action)
+        where T : notnull
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception exception) when (exception is not AssetException)
+        {
+            Log.LogError(exception, "{Subject} failed", subject);
+        }
+    }
+
+    internal void RemoveDestroyed()
+    {
+        // By index: an object's farewell may destroy others.
+        for (var i = 0; i < destroyed.Count; i++)
+        {
+            destroyed[i].Remove();
+        }
+
+        destroyed.Clear();
+    }
+
+    private void RunPendingStarts()
+    {
+        while (pendingStarts.TryDequeue(out var component))
+        {
+            component.StartOnce();
+        }
+    }
+
+    private void RunOnEachComponent(Action<Component> callback)
+    {
+        running.Clear();
+        Root.CollectRunning(running);
+        foreach (var component in running)
+        {
+            if (component.IsRunning)
+            {
+                Guard(component, callback);
+            }
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Brevanto.Engine.Storage;
+
+/// <summary>The game's read-only files by resource path, each parsed once. Stages on several threads may share one.</summary>
+public sealed class AssetLibrary
+{
+    private readonly string folder;
+    private readonly ConcurrentDictionary<(Type, string), Lazy<object>> parsed = new();
+    private readonly ConcurrentDictionary<string, string> located = new();
+
+    public AssetLibrary(string? folder = null)
+    {
+        this.folder = folder ?? Path.Combine(AppContext.BaseDirectory, "assets");
+        Fonts = new FontLibrary(this);
+    }
+
+    public FontLibrary Fonts { get; }
+
+    /// <summary>The full name of a file that must exist, such as "Sounds/simon/3.ogg".</summary>
+    public string Locate(string file) => located.GetOrAdd(file, _ =>
+    {
+        var fullName = Path.Combine(folder, file);
+        return File.Exists(fullName) ? fullName : throw new AssetException(fullName, "the file is missing");
+    });
+
+    /// <summary>Parses a file at its first use. Whatever goes wrong is reported as an <see cref="AssetException"/>.</summary>
+    public T Load<T>(string file, Func<string, T> parse)
+        where T : class => (T)parsed.GetOrAdd((typeof(T), file), _ => new Lazy<object>(() => Parse(Locate(file), parse))).Value;
+
+    /// <summary>Parses pictures on worker threads, so that showing them later costs no frame.</summary>
+    public void Preload(params IEnumerable<string> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            // A failure is remembered and thrown again where the picture is drawn.
+            _ = Task.Run(() => Sprite.Load(this, sprite));
+        }
+    }
+
+    private static T Parse<T>(string fullName, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(fullName);
+        }
+        catch (Exception exception) when (exception is not AssetException)
+        {
+            throw new AssetException(fullName, exception.Message, exception);
+        }
+    }
+}

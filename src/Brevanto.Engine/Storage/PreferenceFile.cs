@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Brevanto.Engine.Storage;
+
+/// <summary>The preferences as one flat JSON object, written so that a kill at any moment leaves the old state or the new.</summary>
+public sealed class PreferenceFile(string path, ILogger log)
+{
+    private bool writeFailureLogged;
+
+    private string LastGoodCopy => path + ".bak";
+
+    internal Dictionary<string, object> Read() => ReadOrSetAside(path) ?? ReadOrSetAside(LastGoodCopy) ?? [];
+
+    internal void Write(Dictionary<string, object> values)
+    {
+        try
+        {
+            var json = Serialize(values);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            Replace(path, json, flushToDisk: true);
+
+            // The copy is only needed when the file above is damaged later, so it does not make the frame wait for the disk.
+            Replace(LastGoodCopy, json, flushToDisk: false);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!writeFailureLogged)
+            {
+                writeFailureLogged = true;
+                log.LogWarning("Progress cannot be saved to {Path}: {Cause}", path, exception.Message);
+            }
+        }
+    }
+
+    private static void Replace(string target, byte[] content, bool flushToDisk)
+    {
+        var draft = target + ".tmp";
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk);
+        }
+
+        File.Move(draft, target, overwrite: true);
+    }
+
+    private static byte[] Serialize(Dictionary<string, object> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number)
+                {
+                    writer.WriteNumber(key, number);
+                }
+                else
+                {
+                    writer.WriteString(key, (string)value);
+                }
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+
+    private static Dictionary<string, object> Deserialize(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var values = new Dictionary<string, object>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        }
+
+        return values;
+    }
+
+    private Dictionary<string, object>? ReadOrSetAside(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? Deserialize(File.ReadAllText(file)) : null;
+        }
+        catch (Exception exception) when (exception
+            is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("{File} is unreadable and is set aside: {Cause}", file, exception.Message);
+            SetAside(file);
+            return null;
+        }
+    }
+
+    private void SetAside(string file)
+    {
+        try
+        {
+            var freeName = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
+            File.Move(file, freeName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("{File} cannot be moved: {Cause}", file, exception.Message);
+        }
+    }
+}
