@@ -39,7 +39,8 @@ public sealed class Label(string text = "") : Graphic
             if (layout is null || wanted != laidOutFor)
             {
                 var fonts = Stage.Assets.Fonts;
-                layout = new TextLayout(Text, rune => fonts.Find(rune, wanted.Weight, wanted.Language), wanted.Size, wanted.Box);
+                layout = new TextLayout(
+                    Text, rune => fonts.Find(rune, wanted.Weight, wanted.Language), wanted.Size, wanted.Box, balanced: HorizontalSide == 0);
                 laidOutFor = wanted;
                 ForgetBlob();
             }

@@ -8,7 +8,7 @@ public sealed class TextLayout
     private const float SmallestSize = 6;
     private const float ShrinkFactor = 0.96f;
 
-    internal TextLayout(string text, Func<System.Text.Rune, Glyph> findGlyph, float wantedSize, Vector2 box)
+    internal TextLayout(string text, Func<System.Text.Rune, Glyph> findGlyph, float wantedSize, Vector2 box, bool balanced)
     {
         var paragraphs = text.Split('\n')
             .Select(paragraph => LineBreaking.Words(paragraph).Select(word => new Word(word, findGlyph)).ToList())
@@ -22,6 +22,12 @@ public sealed class TextLayout
             {
                 break;
             }
+        }
+
+        if (balanced && Lines.Count > paragraphs.Count)
+        {
+            Lines = [.. paragraphs.SelectMany(words => WrapEvenly(words, box.X / FontSize))];
+            Size = Size with { X = Lines.Max(line => line.Width) * FontSize };
         }
     }
 
@@ -37,6 +43,22 @@ public sealed class TextLayout
     public bool HasMissingGlyph => Lines.Any(line => line.Glyphs.Any(glyph => glyph.Id == 0));
 
     internal IReadOnlyList<Line> Lines { get; }
+
+    /// <summary>The same number of lines at the least width, so that centred text ends on no lonely word.</summary>
+    private static List<Line> WrapEvenly(List<Word> words, float width)
+    {
+        var lines = Wrap(words, width).ToList();
+        var wanted = lines.Count;
+        for (var step = width / 4; wanted > 1 && step > 0.25f; step /= 2)
+        {
+            if (Wrap(words, width - step).ToList() is var narrower && narrower.Count == wanted)
+            {
+                (lines, width) = (narrower, width - step);
+            }
+        }
+
+        return lines;
+    }
 
     private static IEnumerable<Line> Wrap(List<Word> words, float width)
     {

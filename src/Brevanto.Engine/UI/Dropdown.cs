@@ -35,14 +35,21 @@ public sealed class Dropdown : Component
         get;
         set
         {
-            var chosen = LabelOf(options[value]);
-            (caption.Text, caption.Language) = (chosen.Text, chosen.Language);
-            if (value != field)
+            var isNew = value != field;
+            field = value;
+            ShowValue();
+            if (isNew)
             {
-                field = value;
                 Changed?.Invoke(value);
             }
         }
+    }
+
+    /// <summary>Copies the chosen option's text to the head again, for when the options have been reworded.</summary>
+    public void ShowValue()
+    {
+        var chosen = LabelOf(options[Value]);
+        (caption.Text, caption.Language) = (chosen.Text, chosen.Language);
     }
 
     private static Label LabelOf(Button button) => button.Owner.GetInChildren<Label>().First();

@@ -1,0 +1,10 @@
+namespace Brevanto.Game.Chapters.Cap10Logic;
+
+public sealed class Juego10_1 : PageGame
+{
+    protected override IEnumerable<ISceneNode> Scene() => [];
+
+    protected override void iniciarJuego()
+    {
+    }
+}

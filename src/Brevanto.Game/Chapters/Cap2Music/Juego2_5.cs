@@ -1,0 +1,10 @@
+namespace Brevanto.Game.Chapters.Cap2Music;
+
+public sealed class Juego2_5 : PageGame
+{
+    protected override IEnumerable<ISceneNode> Scene() => [];
+
+    protected override void iniciarJuego()
+    {
+    }
+}

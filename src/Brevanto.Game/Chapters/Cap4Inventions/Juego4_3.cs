@@ -1,0 +1,10 @@
+namespace Brevanto.Game.Chapters.Cap4Inventions;
+
+public sealed class Juego4_3 : PageGame
+{
+    protected override IEnumerable<ISceneNode> Scene() => [];
+
+    protected override void iniciarJuego()
+    {
+    }
+}

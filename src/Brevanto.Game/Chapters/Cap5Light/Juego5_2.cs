@@ -1,0 +1,10 @@
+namespace Brevanto.Game.Chapters.Cap5Light;
+
+public sealed class Juego5_2 : PageGame
+{
+    protected override IEnumerable<ISceneNode> Scene() => [];
+
+    protected override void iniciarJuego()
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brevanto.Game.Chapters.Cap7Arithmetic;
+
+public sealed class Juego7_5 : PageGame
+{
+    protected override IEnumerable<ISceneNode> Scene() => [];
+
+    protected override void iniciarJuego()
+    {
+    }
+}

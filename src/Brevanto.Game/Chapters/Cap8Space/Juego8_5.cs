@@ -1,0 +1,10 @@
+namespace Brevanto.Game.Chapters.Cap8Space;
+
+public sealed class Juego8_5 : PageGame
+{
+    protected override IEnumerable<ISceneNode> Scene() => [];
+
+    protected override void iniciarJuego()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+global using Brevanto.Engine.Audio;
+global using Brevanto.Engine.Drawing;
+global using Brevanto.Engine.Physics;
+global using Brevanto.Engine.Scenes;
+global using Brevanto.Engine.Storage;
+global using Brevanto.Engine.UI;
+global using Brevanto.Game.Core;
+global using Brevanto.Game.Kit;
+global using Brevanto.Game.Pages;
+global using Brevanto.Game.Services;
+global using Microsoft.Extensions.Logging;
+global using static Brevanto.Game.Kit.Widgets;

@@ -1,0 +1,27 @@
+namespace Brevanto.Game.Kit;
+
+/// <summary>A line that shows briefly over whatever is on screen, and takes no clicks.</summary>
+public sealed class Notice : Component
+{
+    private const float Seconds = 2.5f;
+
+    private Notice()
+    {
+    }
+
+    public static void Show(Stage stage, string key)
+    {
+        stage.Find(nameof(Notice))?.Destroy();
+        var line = Disc(Theme.Night).Sized(640, 44).At(Notebook.PaperCenter.X, -270)
+            .Holding(Caption(key, Theme.CompactText).Colored(Color.White).Filling(24, 4));
+        stage.Root.AddChild(Group(nameof(Notice), line).With(new Canvas(Notebook.CanvasSize), new Notice()).OnLayer(Layers.Notice));
+    }
+
+    protected override void Start() => StartRoutine(Linger());
+
+    private IEnumerable<Wait> Linger()
+    {
+        yield return Wait.Seconds(Seconds);
+        Owner.Destroy();
+    }
+}

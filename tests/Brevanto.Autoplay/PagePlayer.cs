@@ -1,0 +1,56 @@
+namespace Brevanto.Autoplay;
+
+/// <summary>
+/// Knows how to play one page: it reads the screen and answers with pointer and keys, and never calls the page.
+/// Every subclass in this assembly is found by its page number.
+/// </summary>
+public abstract class PagePlayer(int page)
+{
+    private const double LongestTimeLimit = 620;
+
+    private static readonly Dictionary<int, Type> Types = typeof(PagePlayer).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(PagePlayer)) && !type.IsAbstract)
+        .ToDictionary(type => Create(type).Page);
+
+    public static IEnumerable<int> Pages => Types.Keys.Order();
+
+    public int Page => page;
+
+    protected TestGame Game { get; private set; } = null!;
+
+    /// <summary>Plays the running attempt until the page is passed.</summary>
+    public static void Win(TestGame game, int page)
+    {
+        For(game, page).PlayToWin();
+        game.WaitUntil(() => game.HasResult, $"page {page} to end", atMostSeconds: 15);
+        if (!game.HasPassed)
+        {
+            throw game.Failure($"Page {page} was played to win, and failed");
+        }
+    }
+
+    /// <summary>Plays the running attempt until the page is failed.</summary>
+    public static void Lose(TestGame game, int page)
+    {
+        For(game, page).PlayToLose();
+        game.WaitUntil(() => game.HasResult, $"page {page} to end", LongestTimeLimit);
+        if (game.HasPassed)
+        {
+            throw game.Failure($"Page {page} was played to lose, and passed");
+        }
+    }
+
+    protected abstract void PlayToWin();
+
+    /// <summary>Makes the mistakes that fail the page, or some moves that leave it to its clock.</summary>
+    protected abstract void PlayToLose();
+
+    private static PagePlayer Create(Type type) => (PagePlayer)Activator.CreateInstance(type)!;
+
+    private static PagePlayer For(TestGame game, int page)
+    {
+        var player = Create(Types[page]);
+        player.Game = game;
+        return player;
+    }
+}

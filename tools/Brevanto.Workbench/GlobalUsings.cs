@@ -1,0 +1,1 @@
+global using Brevanto.Game.Core;

@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Brevanto.Desktop;
+using Brevanto.Workbench;
+
+return CommandLine.Run(new RootCommand("Tools for the developers of Brevanto.") { Shots.Command(), Open.Command() }, args);
