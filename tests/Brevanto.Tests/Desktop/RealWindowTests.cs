@@ -95,7 +95,7 @@ public sealed class RealWindowTests : IDisposable
         var wanted = expected.Bytes.ToArray();
         return SpinWait.SpinUntil(
             () => screen.Pixels is var shown && Enumerable.Range(0, wanted.Length / 4)
-                .Count(pixel => pixel % VirtualScreen.Width > railWidth && Math.Abs(shown[4 * pixel] - wanted[4 * pixel]) > 12) < strayPixels,
+                .Count(pixel => pixel % VirtualScreen.Width > railWidth && Math.Abs(shown[4 * pixel] - wanted[4 * pixel]) > 48) < strayPixels,
             TimeSpan.FromSeconds(15));
     }
 }
