@@ -83,7 +83,9 @@ public sealed class WorldMapPlayer() : PagePlayer(page: 15)
         var view = Game.Find("scroll").WorldBounds;
         if (!view.Contains(target.WorldPosition))
         {
-            Game.PressAt(Game.Find(target.WorldPosition.Y > view.Center.Y ? "BtnSubir" : "BtnBajar").WorldPosition);
+            var arrow = Game.Find(target.WorldPosition.Y > view.Center.Y ? "BtnSubir" : "BtnBajar");
+            Game.WaitUntil(() => Game.CanPress(arrow), $"\"{arrow}\" to take the pointer");
+            Game.PressAt(arrow.WorldPosition);
             Game.WaitUntil(() => view.Contains(target.WorldPosition), $"\"{target}\" to scroll into view", atMostSeconds: 2);
             Game.Release();
         }

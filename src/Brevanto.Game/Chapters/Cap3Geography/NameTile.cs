@@ -34,8 +34,8 @@ public sealed class NameTile : ISceneNode
         Deselect();
     }
 
-    // Only black stands out enough against that red.
+    // The brown ink is too faint on the red and on the turquoise.
     public void Select() => (button.Fill, button.Ink) = (SelectedColor, Color.Black);
 
-    public void Deselect() => (button.Fill, button.Ink) = (IsCapital ? CapitalColor : null, Theme.Ink);
+    public void Deselect() => (button.Fill, button.Ink) = IsCapital ? (CapitalColor, Color.Black) : ((Color?)null, Theme.Ink);
 }
