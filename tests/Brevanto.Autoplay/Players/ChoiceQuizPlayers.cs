@@ -27,7 +27,7 @@ public abstract class ChoiceQuizPlayer(int page) : PagePlayer(page)
     private void Answer(bool rightly)
     {
         var right = AnswerTo(Game.TextOf("txtPregunta"));
-        Game.Click(Game.Find("Respuestas").Children.First(button => button.Text.Equals(right, StringComparison.Ordinal) == rightly));
+        Game.Click(Game.Find("Respuestas").Children.First(button => (button.Text == right) == rightly));
     }
 }
 

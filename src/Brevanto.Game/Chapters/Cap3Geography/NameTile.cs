@@ -1,6 +1,6 @@
 namespace Brevanto.Game.Chapters.Cap3Geography;
 
-/// <summary>A button of page 16: white with a country's name, or turquoise with a capital's, and red while it is selected.</summary>
+/// <summary>A button of page 16: a country on white or a capital on turquoise, and red while it is selected.</summary>
 public sealed class NameTile : ISceneNode
 {
     private const float TextSize = 15;

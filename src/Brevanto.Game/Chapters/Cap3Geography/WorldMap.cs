@@ -21,7 +21,8 @@ public sealed class WorldMap : ISceneNode
         var scale = viewSize.X / Shown.Size.X;
         Targets =
         [
-            .. chart.Targets.OrderBy(target => target.Key).Select(target => DropTarget.Marker($"Mapa{target.Key}", target.Key, MarkerSize)
+            .. chart.Targets.OrderBy(target => target.Key).Select(target => DropTarget
+                .Marker($"Mapa{target.Key}", target.Key, MarkerSize)
                 .At((new Vector2(target.Value.X, target.Value.Y) - Shown.Center) * new Vector2(scale, -scale))),
         ];
         var picture = new Image(Sprite) { Region = new(Shown.Min / whole, Shown.Max / whole) }.Sized(Shown.Size * scale);
@@ -39,7 +40,8 @@ public sealed class WorldMap : ISceneNode
     /// <summary>What the script that draws the map says about it: its size, and the targets from its top left corner.</summary>
     private sealed record Chart(float Width, float Height, Dictionary<int, Spot> Targets)
     {
-        public static Chart Read(string file) => JsonSerializer.Deserialize<Chart>(File.ReadAllText(file), JsonSerializerOptions.Web)!;
+        public static Chart Read(string file) =>
+            JsonSerializer.Deserialize<Chart>(File.ReadAllText(file), JsonSerializerOptions.Web)!;
     }
 
     private sealed record Spot(float X, float Y);

@@ -12,12 +12,13 @@ public abstract class FourAnswerQuizPage() : ChoiceQuizPage(choices: 4, lives: 2
 
     protected override IEnumerable<ISceneNode> Arrange(Label question, IReadOnlyList<KitButton> buttons, CorrectWord confirmation)
     {
-        (question.FontSize, var answerSize) = Idioma is Language.Japanese or Language.Chinese or Language.Korean ? (30, 23) : (29, 22);
+        var isAsian = Idioma is Language.Japanese or Language.Chinese or Language.Korean;
+        (question.FontSize, var answerSize) = isAsian ? (30, 23) : (29, 22);
+        var cards = buttons.Select(button => button.WithTextSize(answerSize).Sized(428, 82));
         return
         [
             question.Colored(Color.White).Sized(510, 160).At(184, 126),
-            Grid("Respuestas", columns: 2, new(444, 98), [.. buttons.Select(button => button.WithTextSize(answerSize).Sized(428, 82))])
-                .At(0, -128),
+            Grid("Respuestas", columns: 2, new(444, 98), [.. cards]).At(0, -128),
             confirmation.At(182, 8),
         ];
     }
