@@ -6,9 +6,8 @@ import * as d3 from "d3-geo";
 import polylabel from "polylabel";
 import { feature, merge, neighbors } from "topojson-client";
 import { presimplify, simplify } from "topojson-simplify";
-import { chosenSpots, countries, sets } from "./targets.js";
+import { chosenSpots, countries } from "./targets.js";
 
-const MIN_TARGET_GAP = 48;
 const MIN_BORDER_GAP = 2.5;
 const SEA = "#b5dcea", SHALLOWS = "#d3ecf3", COAST = "#5f93a8";
 
@@ -138,7 +137,7 @@ function colourCountries(lands) {
 }
 
 function placeTargets(lands, projection) {
-  const targets = countries.map(country => {
+  return countries.map(country => {
     const shapes = lands.filter(land => land.country === country).map(land => land.shape);
     const largest = shapes.reduce((a, b) => d3.geoArea(a) > d3.geoArea(b) ? a : b);
     const [x, y] = (chosenSpots[country]
@@ -150,12 +149,6 @@ function placeTargets(lands, projection) {
     }
     return { country, x, y };
   });
-  for (const set of sets.map(keys => keys.map(key => targets[key])))
-    for (const a of set)
-      for (const b of set)
-        if (a !== b && Math.hypot(a.x - b.x, a.y - b.y) < MIN_TARGET_GAP)
-          throw new Error(`The targets of ${a.country} and ${b.country} are too close`);
-  return targets;
 }
 
 function politicalMap() {

@@ -1,10 +1,7 @@
 namespace Brevanto.Game.Chapters.Cap5Light;
 
-public sealed class Juego5_1 : PageGame
+/// <summary>Page 28: ten questions about light.</summary>
+public sealed class Juego5_1 : FourAnswerQuizPage
 {
-    protected override IEnumerable<ISceneNode> Scene() => [];
-
-    protected override void iniciarJuego()
-    {
-    }
+    protected override string Scenery => "Images/Preguntas/luz";
 }

@@ -1,10 +1,7 @@
 namespace Brevanto.Game.Chapters.Cap8Space;
 
-public sealed class Juego8_4 : PageGame
+/// <summary>Page 48: ten questions about space.</summary>
+public sealed class Juego8_4 : FourAnswerQuizPage
 {
-    protected override IEnumerable<ISceneNode> Scene() => [];
-
-    protected override void iniciarJuego()
-    {
-    }
+    protected override string Scenery => "Images/Preguntas/espacio";
 }
