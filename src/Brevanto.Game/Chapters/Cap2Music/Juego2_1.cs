@@ -1,10 +1,4 @@
 namespace Brevanto.Game.Chapters.Cap2Music;
 
-public sealed class Juego2_1 : PageGame
-{
-    protected override IEnumerable<ISceneNode> Scene() => [];
-
-    protected override void iniciarJuego()
-    {
-    }
-}
+/// <summary>Page 6: the portraits of ten composers.</summary>
+public sealed class Juego2_1() : PortraitQuizPage("Images/Compositores");

@@ -1,10 +1,4 @@
 namespace Brevanto.Game.Chapters.Cap4Inventions;
 
-public sealed class Juego4_3 : PageGame
-{
-    protected override IEnumerable<ISceneNode> Scene() => [];
-
-    protected override void iniciarJuego()
-    {
-    }
-}
+/// <summary>Page 20: the portraits of ten inventors.</summary>
+public sealed class Juego4_3() : PortraitQuizPage("Images/Inventores");

@@ -3,10 +3,6 @@ namespace Brevanto.Game.Pages;
 public abstract partial class SentenceQuizPage
 {
     private readonly Label txtPregunta = Text("", Theme.LargeText).Weighted(FontWeight.Bold).Named("txtPregunta");
-    private readonly RailCounter pregAcertadas = RailCounter.Score(goal: Sentences);
-    private readonly List<KitButton> answers = [];
-
-    protected override IReadOnlyList<RailCounter> Counters => [pregAcertadas];
 
     /// <summary>The picture beside the sentence.</summary>
     protected abstract string Emblem { get; }
@@ -21,7 +17,7 @@ public abstract partial class SentenceQuizPage
             txtPregunta.FontSize = 32;
         }
 
-        answers.AddRange(Texts.List("answer").Select(Answer));
+        var answers = Texts.List("answer").Select(Answer);
         return
         [
             Panel(Theme.Readable(Accent), 18).Sized(880, 124).At(0, 178).Holding(
@@ -35,5 +31,5 @@ public abstract partial class SentenceQuizPage
 
     /// <summary>The button for one answer, by its position in the table.</summary>
     protected virtual KitButton Answer(string text, int index) =>
-        CardButton($"Btn{index + 1}", () => respuestaPulsada(index)).WithText(text).WithTextSize(AnswerSize).Sized(432, 56);
+        AddAnswerButton("Btn").WithText(text).WithTextSize(AnswerSize).Sized(432, 56);
 }
