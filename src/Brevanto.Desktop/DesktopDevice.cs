@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using Brevanto.Game.Core;
 using Brevanto.Game.Kit;
 using Brevanto.Game.Services;
@@ -5,10 +6,9 @@ using Brevanto.Game.Services;
 namespace Brevanto.Desktop;
 
 /// <summary>A desktop's answers to what the game asks of its device: the clipboard for sharing, the browser for links.</summary>
-public sealed unsafe class DesktopDevice(ILogger log) : IDevice
+public sealed unsafe class DesktopDevice : Component, IDevice
 {
-    /// <summary>Where notices are shown.</summary>
-    public Stage? Stage { get; set; }
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     public Language? Language
     {
@@ -26,22 +26,14 @@ public sealed unsafe class DesktopDevice(ILogger log) : IDevice
     public static string? WebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps ? uri.AbsoluteUri : null;
 
-    public void Share(string text) => Tell(SDL_SetClipboardText(text) ? "aviso_copiado" : "aviso_no_copiado");
+    public void Share(string text) => Notice.Show(Stage, SDL_SetClipboardText(text) ? "aviso_copiado" : "aviso_no_copiado");
 
     public void OpenLink(string address)
     {
         if (WebAddress(address) is not { } web || !SDL_OpenURL(web))
         {
-            log.LogInformation("The link {Address} was not opened.", address);
-            Tell("aviso_enlace");
-        }
-    }
-
-    private void Tell(string key)
-    {
-        if (Stage is not null)
-        {
-            Notice.Show(Stage, key);
+            Stage.Log.LogInformation("The link {Address} was not opened.", address);
+            Notice.Show(Stage, "aviso_enlace");
         }
     }
 }

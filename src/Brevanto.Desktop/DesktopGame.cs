@@ -1,3 +1,4 @@
+using Brevanto.Desktop.StandIns;
 using Brevanto.Game;
 using Brevanto.Game.Services;
 
@@ -21,7 +22,6 @@ public static class DesktopGame
         using var log = new FileLog(options.DataFolder);
         using var window = new GameWindow(options.Size);
         using var speakers = new Speakers(log);
-        var device = new DesktopDevice(log);
         var stage = BrevantoGame.Create(
             new StageOptions(assets)
             {
@@ -30,8 +30,7 @@ public static class DesktopGame
                 Log = log,
                 Seed = options.Seed ?? Random.Shared.Next(),
             },
-            new Platform(device, SettingsFile.Read()));
-        device.Stage = stage;
+            new Platform(new DesktopDevice(), new SampleAds(), new AnalyticsFile(options.DataFolder), new TestStore(), SettingsFile.Read()));
         stage.Camera.WindowSize = window.PixelSize;
         stage.Step();
         afterStartScene?.Invoke(stage);

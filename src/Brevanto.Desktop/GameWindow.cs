@@ -18,7 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Without this SDL would settle for a window that nobody can see. The environment still overrides it.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11"u8 : "x11,wayland"u8);
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

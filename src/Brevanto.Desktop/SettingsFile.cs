@@ -6,7 +6,7 @@ namespace Brevanto.Desktop;
 
 /// <summary>Reads appsettings.json from beside the executable.</summary>
 [JsonSerializable(typeof(GameSettings))]
-[JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
+[JsonSourceGenerationOptions(RespectNullableAnnotations = true, ReadCommentHandling = JsonCommentHandling.Skip)]
 internal sealed partial class SettingsFile : JsonSerializerContext
 {
     public static GameSettings Read()

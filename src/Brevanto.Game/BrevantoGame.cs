@@ -22,6 +22,7 @@ public static class BrevantoGame
     {
         var stage = new Stage(options with { Scenes = Scenes, LoadingScene = SceneNames.Loading });
         stage.Provide(platform);
+        stage.Root.AddChild(platform.CreateObject());
         stage.Scenes.Load(SceneNames.StartIndex);
         return stage;
     }

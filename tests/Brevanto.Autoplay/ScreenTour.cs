@@ -35,7 +35,12 @@ public sealed class ScreenTour(TestSetup setup, Action<TestGame, string> visit)
         See("menu-languages", "dropDownIdiomas");
         See("menu-reset", $"{game.Stage.Language}", "BtnResetear");
         See("menu-reset-done", "btnSi");
-        See("menu-chapters-new", "btnOk", "BtnVolver", "BtnJugar");
+        (game.Store.Behaviour, game.Device.IsOnline) = (Fakes.Behaviour.Fails, false);
+        See("menu-donation-failed", "btnOk", "BtnDonacion");
+        See("menu-donation-offline", "BtnRecuperar");
+        (game.Store.Behaviour, game.Device.IsOnline) = (Fakes.Behaviour.Works, true);
+        See("menu-donation", "okNoInternet", "BtnRecuperar");
+        See("menu-chapters-new", "BtnNoDonar", "BtnVolver", "BtnJugar");
         See("menu-pages-new", "Capitulo1");
         game.Click("Pagina1");
         visit(game, "loading");
@@ -89,6 +94,9 @@ public sealed class ScreenTour(TestSetup setup, Action<TestGame, string> visit)
         game.Stage.Scenes.Load(SceneNames.End);
         See("end-1");
         See("end-2", "PantFinalizar/BtnSiguiente");
-        See("end-4", "PantFinalizar2/BtnSiguiente");
+        See("end-3", "PantFinalizar2/BtnSiguiente");
+        game.Store.Listener.OnPurchasePending(new("donar1"));
+        See("end-thanks");
+        See("end-4", "btnOkDonado");
     }
 }

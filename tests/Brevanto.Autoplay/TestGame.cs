@@ -21,7 +21,7 @@ public sealed partial class TestGame
             Log = Log,
             Seed = Setup.Seed,
         };
-        Stage = BrevantoGame.Create(options, new Platform(Device, Setup.Settings));
+        Stage = BrevantoGame.Create(options, Setup.Services(new Platform(Device, Ads, Analytics, Store, Setup.Settings)));
         Stage.Camera.WindowSize = Setup.Window;
         Step();
     }
@@ -34,6 +34,12 @@ public sealed partial class TestGame
     public Stage Stage { get; }
 
     public FakeDevice Device { get; }
+
+    public FakeAds Ads { get; } = new();
+
+    public FakeAnalytics Analytics { get; } = new();
+
+    public FakeStore Store { get; } = new();
 
     public RecordingSpeakers Speakers { get; } = new();
 

@@ -22,4 +22,7 @@ public sealed record TestSetup
     public PreferenceStore? Preferences { get; init; }
 
     public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Swaps services of the platform, which are all fakes that work unless this says otherwise.</summary>
+    public Func<Platform, Platform> Services { get; init; } = platform => platform;
 }

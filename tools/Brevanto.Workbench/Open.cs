@@ -23,6 +23,7 @@ internal static class Open
                     new LaunchOptions(given.GetValue(size), folder.FullName, given.GetValue(seed)),
                     stage =>
                     {
+                        stage.Saved.AceptadoTerminos = true;
                         stage.Persistent.ResumeMusic();
                         BrevantoGame.OpenPage(stage, given.GetValue(page));
                     });

@@ -1,4 +1,4 @@
-// Draws the two world maps from Natural Earth's public-domain coordinates and places the
+// Draws the world maps and sea charts from Natural Earth's public-domain coordinates and places the
 // country targets. Run with `npm install && npm run build`; the results are committed.
 import { mkdirSync, writeFileSync } from "node:fs";
 import { createRequire } from "node:module";
@@ -103,6 +103,25 @@ function continentMap() {
   ]);
 }
 
+// An old sailor's chart to lie under a compass star: pale coasts, and rhumb lines from the star's centre.
+function seaChart(title, centre, scale, [x, y], [resolution, smallestDetail]) {
+  const width = 612, height = 484;
+  const { world, lands } = load(resolution, smallestDetail);
+  const projection = d3.geoMercator().center(centre).scale(scale).translate([x, y])
+    .clipExtent([[-10, -10], [width + 10, height + 10]]);
+  const coast = pathData(projection, merge(world, lands));
+  const rhumbs = Array.from({ length: 32 }, (_, i) => i * Math.PI / 16)
+    .map(angle => `M${x} ${y}l${Math.round(420 * Math.sin(angle))} ${Math.round(420 * Math.cos(angle))}`);
+  return svg(width, height, title, [
+    `<clipPath id="frame"><rect width="${width}" height="${height}" rx="18"/></clipPath>`,
+    `<g clip-path="url(#frame)">`,
+    `<rect width="${width}" height="${height}" fill="#c4e2e8"/>`,
+    `<path d="${coast}" fill="#ecdfb9" stroke="#b9a97c" stroke-width="1.2"/>`,
+    `<path d="${rhumbs.join("")}" stroke="${COAST}" stroke-opacity=".3"/>`,
+    "</g>",
+  ]);
+}
+
 // Gives each country the least used colour that none of its neighbours has, the most hemmed-in first.
 function colourCountries(lands) {
   const palette = ["#f6dd8a", "#b4d68a", "#f3ae86", "#c2aee0", "#7fc8b4", "#f3b9cb"];
@@ -162,5 +181,7 @@ function politicalMap() {
 
 const { width, height, picture, targets } = politicalMap();
 write("Images/Mapas/continentes.svg", continentMap());
+write("Images/Mapas/atlantico.svg", seaChart("The Atlantic", [-38, 22], 260, [306, 242], ["110m", 0]));
+write("Images/Mapas/mediterraneo.svg", seaChart("The Mediterranean", [18, 37], 1150, [306, 226], ["50m", 0.005]));
 write("Images/Mapas/mundo.svg", picture);
 write("Data/map-targets.json", JSON.stringify({ width, height, targets: { ...targets } }, null, 2));

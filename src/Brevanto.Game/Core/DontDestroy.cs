@@ -38,7 +38,8 @@ public sealed partial class DontDestroy : Component
     /// <summary>Silences the music without touching its switch.</summary>
     public void HoldMusic() => cancion.Enabled = false;
 
-    public void ResumeMusic() => cancion.Enabled = musicaJuego;
+    /// <summary>Plays the music if its switch is on. Until the terms are accepted the game is silent.</summary>
+    public void ResumeMusic() => cancion.Enabled = musicaJuego && Stage.Saved.AceptadoTerminos;
 
     protected override void Awake()
     {

@@ -11,8 +11,6 @@ public sealed class Notebook : Component
     private const float RailTop = 260;
     private const float RailStep = 58;
 
-    private readonly Canvas canvas = new(CanvasSize);
-
     public Notebook(Color accent)
     {
         (Accent, ReadableAccent) = (accent, Theme.Readable(accent));
@@ -23,10 +21,8 @@ public sealed class Notebook : Component
                 Panel(Theme.CardEdge.Lighter(0.25f), CornerRadius).Sized(Outline).At(PaperCenter + new Vector2(-1, -4)),
                 Sheet(accent).At(PaperCenter))
             .Sized(1400, 620).OnLayer(Layers.Backdrop);
-        Owner.Named("Canvas").With(canvas).Holding(ImgFondo);
+        Owner.Named("Canvas").With(new ScreenCanvas()).Holding(ImgFondo);
     }
-
-    public static Vector2 CanvasSize => new(1066, 600);
 
     /// <summary>The paper without its spine: the room that a page or a screen has.</summary>
     public static Vector2 PaperSize => new(950, 532);
@@ -66,11 +62,6 @@ public sealed class Notebook : Component
 
     protected override void Start()
     {
-        if (Stage.Camera.Aspect < 1.75f)
-        {
-            canvas.MatchWidth();
-        }
-
         // Up to a ratio of 1.5 the taller canvas needs all of these 800 units; beyond it, the screen cuts them off.
         ImgFondo.Size = ImgFondo.Size with { Y = Stage.Camera.Aspect < 1.5f ? 800 : Math.Max(ImgFondo.Size.Y, Owner.Size.Y) };
     }

@@ -12,9 +12,9 @@ public sealed class Notice : Component
     public static void Show(Stage stage, string key)
     {
         stage.Find(nameof(Notice))?.Destroy();
-        var line = Disc(Theme.Night).Sized(640, 44).At(Notebook.PaperCenter.X, -270)
+        var line = Disc(Theme.Night.Darker(0.3f)).Sized(640, 50).At(Notebook.PaperCenter.X, -275)
             .Holding(Caption(key, Theme.CompactText).Colored(Color.White).Filling(24, 4));
-        stage.Root.AddChild(Group(nameof(Notice), line).With(new Canvas(Notebook.CanvasSize), new Notice()).OnLayer(Layers.Notice));
+        ScreenCanvas.Overlay(stage, nameof(Notice), Layers.Notice, line).Add(new Notice());
     }
 
     protected override void Start() => StartRoutine(Linger());

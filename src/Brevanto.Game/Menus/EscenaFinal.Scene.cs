@@ -9,14 +9,17 @@ public sealed partial class EscenaFinal
 
     public SceneObject[] Scene()
     {
+        var donation = new DonationPanel(isInEndScene: true, leave: siguientePag);
         AddPanel("PantFinalizar", RestingX, Congratulation()).At(RestingX, 0).FadedOut();
         AddPanel("PantFinalizar2", RestingX, Farewell());
+        AddPanel("PantDonar", DonationRestingX, [donation]);
         AddPanel("PantUltima", RestingX, LastPanel());
         return
         [
             Owner.Named("GameControllerObject"),
             new Notebook(Theme.Accents[0]).Holding(
                 Notebook.OnPaper("Paneles", panels.Select(entry => entry.Panel)).Clipping(),
+                donation.Messages,
                 resetDialog).Owner,
         ];
     }

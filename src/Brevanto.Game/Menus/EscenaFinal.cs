@@ -4,6 +4,7 @@ namespace Brevanto.Game.Menus;
 public sealed partial class EscenaFinal : Component
 {
     private const float RestingX = -72;
+    private const float DonationRestingX = -80;
     private const float WaitingX = 1115;
     private const float GoneX = -1259;
 

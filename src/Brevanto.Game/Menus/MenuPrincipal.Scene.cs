@@ -15,6 +15,7 @@ public sealed partial class MenuPrincipal
     private readonly SceneObject PantallaIntroJuego = Notebook.OnPaper("PantallaIntroJuego").FadedOut().Inactive();
     private readonly SceneObject PantallaAceptarPrivacidad = Notebook.OnPaper("PantallaAceptarPrivacidad").Hidden();
     private readonly SceneObject PantallaPrivacidad = new SceneObject("PantallaPrivacidad").At(0, Sliding.Below).Inactive();
+    private readonly SceneObject PantDonar = new SceneObject("PantDonar").At(0, Sliding.Below).Inactive();
     private readonly SceneObject PantallaMensajeValorar = new SceneObject("PantallaMensajeValorar").Inactive();
     private readonly SceneObject policyLinks = new("Enlaces");
     private readonly ResetDialog resetDialog = new();
@@ -45,6 +46,7 @@ public sealed partial class MenuPrincipal
             Intro(),
             PrivacyTerms(),
             PrivacyPanel(),
+            Donation(),
             PantallaMensajeValorar.Holding(Dialog.Create(
                 txtValorar,
                 CardButton("BtnNo", noValorar).WithCaption("ahora_no"),
@@ -101,6 +103,7 @@ public sealed partial class MenuPrincipal
             [
                 Choice("BtnVerIntro", "ver_intro", "play", verIntroJuego),
                 Choice(PrivacyButtonInSettings, "politica_privacidad", "lock", leerMasPrivacidad),
+                Choice("BtnDonacion", "donar", "gift", donarClicked),
                 Choice("BtnValorar", "valorar", "star", () => StoreLinks.valorar(Stage)),
                 Choice("BtnMasApps", "mas_apps", "link", () => StoreLinks.masApps(Stage)),
                 Choice("BtnResetear", "borrar_progreso", "trash", resetDialog.resetear),
@@ -122,6 +125,12 @@ public sealed partial class MenuPrincipal
             Card().Sized(560, 216).At(BesideX, -44).Holding(txtAcuerdoPrivacidad.Filling(24, 12)),
             CardButton("BtnLeerMas", leerMasPrivacidad).WithCaption("leer_mas").Sized(220, 56).At(BesideX - 170, ButtonRowY),
             FilledButton("BtnAceptar", heLeidoYAcepto).WithCaption("he_leido_acepto").Sized(324, 56).At(BesideX + 118, ButtonRowY));
+    }
+
+    private SceneObject Donation()
+    {
+        var panel = new DonationPanel(isInEndScene: false, leave: noDonarClicked);
+        return Group("", PantDonar.Holding(Notebook.OnPaper("", Notebook.Sheet(Theme.Accents[0]), panel)), panel.Messages);
     }
 
     private SceneObject PrivacyPanel() => PantallaPrivacidad.Holding(Notebook.OnPaper(

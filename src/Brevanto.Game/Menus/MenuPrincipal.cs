@@ -39,7 +39,6 @@ public sealed partial class MenuPrincipal : Component
         {
             txtAcuerdoPrivacidad.sizeChinos = Stage.Language switch { Language.Chinese => 27, Language.Russian => 26, Language.Korean => 29, _ => 28 };
             PantallaAceptarPrivacidad.Visible = true;
-            Stage.Persistent.HoldMusic();
         }
         else if (!Stage.Saved.IntroVista)
         {
@@ -119,6 +118,14 @@ public sealed partial class MenuPrincipal : Component
     private void cerrarPrivacidad() => StartRoutine(Sliding.DoSlideUp(PantallaPrivacidad, Sliding.Below, thenShow: PrivacyOrigin));
 
     private SceneObject PrivacyOrigin => privacEnAjustes ? pantallaAjustes : PantallaAceptarPrivacidad;
+
+    private void donarClicked()
+    {
+        (PantDonar.Active, pantallaAjustes.Visible) = (true, false);
+        StartRoutine(Sliding.DoSlideUp(PantDonar, 0));
+    }
+
+    private void noDonarClicked() => StartRoutine(Sliding.DoSlideUp(PantDonar, Sliding.Below, thenShow: pantallaAjustes));
 
     private void ShowIntro()
     {

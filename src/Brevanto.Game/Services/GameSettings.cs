@@ -13,6 +13,13 @@ public sealed record GameSettings
 
     public string IosStoreLink { get; set; } = "";
 
+    public string BannerUnit { get; set; } = "";
+
+    public string InterstitialUnit { get; set; } = "";
+
+    /// <summary>The devices on which the advertising network serves only test advertisements.</summary>
+    public List<string> TestDevices { get; set; } = [];
+
     /// <summary>The providers' policy pages, by the dictionary key of the link's caption.</summary>
     public Dictionary<string, string> PolicyLinks { get; set; } = [];
 }

@@ -6,6 +6,8 @@ public interface IDevice
     /// <summary>The system's language, if the game speaks it.</summary>
     Language? Language { get; }
 
+    bool IsOnline { get; }
+
     void Share(string text);
 
     void OpenLink(string address);

@@ -6,6 +6,8 @@ public sealed class FakeDevice(Language? language) : IDevice
 {
     public Language? Language => language;
 
+    public bool IsOnline { get; set; } = true;
+
     public List<string> Shared { get; } = [];
 
     public List<string> OpenedLinks { get; } = [];

@@ -2,16 +2,20 @@ namespace Brevanto.Game.Chapters.Cap1Orientation;
 
 /// <summary>Pages 1, 4 and 5: a frame with named targets, and a piece of the same name for each.</summary>
 /// <param name="bannerRise">How far the frame moves up to make room for the banner, in world units.</param>
-public abstract class FramedPlacementPage(int seconds, int lives, float bannerRise) : PlacementPage(seconds, lives)
+public abstract class FramedPlacementPage(string frameName, int seconds, int lives, float bannerRise) : PlacementPage(seconds, lives)
 {
-    protected abstract SceneObject Frame { get; }
+    private readonly SceneObject frame = new(frameName);
+
+    protected abstract IEnumerable<ISceneNode> FrameContent();
+
+    protected sealed override IEnumerable<ISceneNode> Scene() => [frame.Holding(FrameContent())];
 
     protected override void Start()
     {
         base.Start();
         if (Stage.NeedsBannerRoom)
         {
-            Frame.WorldPosition += new Vector2(0, bannerRise);
+            frame.WorldPosition += new Vector2(0, bannerRise);
         }
     }
 

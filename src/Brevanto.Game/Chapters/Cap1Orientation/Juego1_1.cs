@@ -1,17 +1,16 @@
 namespace Brevanto.Game.Chapters.Cap1Orientation;
 
 /// <summary>Page 1: the sixteen points go onto the compass rose.</summary>
-public sealed class Juego1_1() : FramedPlacementPage(seconds: 120, lives: 2, bannerRise: 50)
+public sealed class Juego1_1() : FramedPlacementPage("marcoJuego", seconds: 120, lives: 2, bannerRise: 50)
 {
     private const float TargetRadius = 178;
 
-    protected override SceneObject Frame { get; } = new("marcoJuego");
-
     protected override string TextTablePath => "Pages/Compass";
 
-    protected override IEnumerable<ISceneNode> Scene() =>
+    protected override IEnumerable<ISceneNode> FrameContent() =>
     [
-        Frame.At(-150, -12).Holding(
+        Group(
+            "Rosa",
             Picture("Images/Mapas/atlantico").Sized(612, 484),
             Disc(Theme.Paper.WithAlpha(0.82f)).Sized(470),
             Compass.Ring(235, Theme.Gold, 3),
@@ -21,7 +20,8 @@ public sealed class Juego1_1() : FramedPlacementPage(seconds: 120, lives: 2, ban
             Compass.Ring(104, Theme.Shade, 16),
             Compass.Star(point => TargetRadius - 14 - (Compass.Rank(point) * 9), RayColor, waist: 44),
             Compass.Hub(20),
-            Group("Puntos", Compass.Points.Select((name, point) => DropTarget.Marker(name, size: 26).At(Compass.Towards(point, TargetRadius))))),
+            Group("Puntos", Compass.Points.Select((name, point) => DropTarget.Marker(name, size: 26).At(Compass.Towards(point, TargetRadius)))))
+            .At(-150, -12),
         Tray(new(284, 484), columns: 3, new(88, 76), Random.Shuffle(Compass.Points).Select(PointTag)).At(314, -12),
     ];
 

@@ -1,7 +1,7 @@
 namespace Brevanto.Game.Chapters.Cap1Orientation;
 
 /// <summary>Page 4: seven continents and four oceans go onto the world map, without a mistake.</summary>
-public sealed class Juego1_4() : FramedPlacementPage(seconds: 60, lives: 1, bannerRise: 10)
+public sealed class Juego1_4() : FramedPlacementPage("marcoMapa", seconds: 60, lives: 1, bannerRise: 10)
 {
     private const float MapScale = 0.87f;
 
@@ -23,14 +23,14 @@ public sealed class Juego1_4() : FramedPlacementPage(seconds: 60, lives: 1, bann
         ("Arctic", new(422, 22)),
     ];
 
-    protected override SceneObject Frame { get; } = new("marcoMapa");
-
-    protected override IEnumerable<ISceneNode> Scene() =>
+    protected override IEnumerable<ISceneNode> FrameContent() =>
     [
-        Frame.At(0, 58).Holding(
+        Group(
+            "Mapamundi",
             Picture("Images/Mapas/continentes").Sized(MapSize * MapScale),
             Group("Lugares", Places.Select(place =>
-                DropTarget.Marker($"Mapa{place.Name}").At((place.At - (MapSize / 2)) * new Vector2(MapScale, -MapScale))))),
+                DropTarget.Marker($"Mapa{place.Name}").At((place.At - (MapSize / 2)) * new Vector2(MapScale, -MapScale)))))
+            .At(0, 58),
         Tray(new(920, 112), columns: 6, new(150, 52), Random.Shuffle(Places).Select(place => PlaceTag(place.Name))).At(0, -198),
     ];
 

@@ -1,33 +1,33 @@
 namespace Brevanto.Game.Chapters.Cap1Orientation;
 
 /// <summary>Page 5: the sixteen winds of the Mediterranean go onto a sailors' star.</summary>
-public sealed class Juego1_5() : FramedPlacementPage(seconds: 120, lives: 3, bannerRise: 50)
+public sealed class Juego1_5() : FramedPlacementPage("marcoEstrella", seconds: 120, lives: 3, bannerRise: 50)
 {
     // Clockwise from north. A wind between two of these bears both their names.
     private static readonly string[] MainWinds = ["Tramontana", "Gregal", "Levante", "Siroco", "Ostro", "Lebeche", "Poniente", "Mistral"];
 
-    protected override SceneObject Frame { get; } = new("marcoEstrella");
-
-    protected override IEnumerable<ISceneNode> Scene()
+    protected override IEnumerable<ISceneNode> FrameContent()
     {
         var points = Enumerable.Range(0, Compass.Points.Count).ToList();
         var tags = Random.Shuffle(points).Select(WindTag).ToList();
         return
         [
-            Frame.At(0, 8).Holding(
+            Group(
+                "Carta",
                 Picture("Images/Mapas/mediterraneo").Sized(612, 484).At(0, -16),
-                Compass.Ring(196, Color.White, 1.5f),
+                Compass.Ring(206, Color.White, 1.5f),
                 Compass.Ring(82, Color.White, 12),
                 Compass.Star(point => Reach(point) - 10, RayColor, waist: 40),
                 Compass.Hub(18),
-                Group("Vientos", points.Select(point => DropTarget.Marker(WindName(point), size: 24).At(Compass.Towards(point, Reach(point)))))),
-            Tray(new(148, 484), columns: 1, new(0, 58), tags[..8]).At(-390, -8),
-            Tray(new(148, 484), columns: 1, new(0, 58), tags[8..]).At(390, -8),
+                Group("Vientos", points.Select(point => DropTarget.Marker(WindName(point), size: 24).At(Compass.Towards(point, Reach(point))))))
+                .At(0, 6),
+            Tray(new(148, 484), columns: 1, new(0, 58), tags[..8]).At(-390, -10),
+            Tray(new(148, 484), columns: 1, new(0, 58), tags[8..]).At(390, -10),
         ];
     }
 
     /// <summary>The rays differ in length so that the names under their tips keep clear of each other.</summary>
-    private static float Reach(int point) => (point % 8) switch { 0 => 196, 1 or 7 => 152, 2 or 6 => 256, 3 or 5 => 176, _ => 244 };
+    private static float Reach(int point) => (point % 8) switch { 0 => 206, 1 or 7 => 152, 2 or 6 => 256, 3 or 5 => 176, _ => 244 };
 
     /// <summary>The main wind at an even point; the two that an odd point lies between.</summary>
     private static string[] WindsAt(int point) =>

@@ -1,0 +1,10 @@
+namespace Brevanto.Game.Services;
+
+public interface IBannerView
+{
+    string ResponseInfo { get; }
+
+    void Show();
+
+    void Destroy();
+}

@@ -1,0 +1,48 @@
+using Brevanto.Game.Kit;
+
+namespace Brevanto.Tests.Engine.Drawing;
+
+public class DrawingTests
+{
+    [Theory]
+    [InlineData("north-east of here", "north-|east |of |here")]
+    [InlineData("Vraiment ? « Oui » !", "Vraiment ? |« Oui » !")]
+    [InlineData("「北」です。", "「北」|で|す。")]
+    [InlineData("북쪽을 봐요", "북쪽을 |봐요")]
+    public void Lines_break_between_words_and_never_before_closing_punctuation(string text, string pieces) =>
+        Assert.Equal(pieces, string.Join('|', LineBreaking.Words(text)));
+
+    [Fact]
+    public void A_label_wraps_first_and_shrinks_only_if_it_must()
+    {
+        var label = new Label("one two three four") { FontSize = 20 }.Sized(110, 60);
+        _ = new BareStage(label);
+        Assert.Equal((20, 2), (label.Layout.FontSize, label.Layout.LineCount));
+
+        label.Sized(110, 20);
+        Assert.InRange(label.Layout.FontSize, 10, 15);
+        Assert.True(label.Layout.Fits);
+    }
+
+    [Fact]
+    public void Repainting_only_what_changed_gives_the_pixels_of_a_whole_frame_and_nothing_while_all_is_still()
+    {
+        var game = TestGame.Opening(4, new() { Window = new(640, 360) });
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(game.Stage, Theme.Desk);
+        game.Stepped += () => renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        game.CloseInformation();
+        game.Drag("Piezas/MapaAsia", "Lugares/MapaAsia");
+        game.Drag(game.Find("Piezas/MapaAfrica"), Vector2.Zero with { X = 900 });
+        game.Wait(1.2);
+        game.Stage.Step();
+        Assert.Empty(renderer.Draw(pixels.Pixels, pixels.RowBytes));
+
+        var patched = pixels.Bytes.ToArray();
+        renderer.Invalidate();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        // Where a patch ends on a curve, a pixel or two of its smoothed edge may come out differently.
+        Assert.InRange(patched.Zip(pixels.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 32), 0, 12);
+    }
+}
