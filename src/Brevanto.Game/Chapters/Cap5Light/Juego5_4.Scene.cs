@@ -39,7 +39,7 @@ public sealed partial class Juego5_4
         return Group(
             "Pocillo",
             Disc(Theme.CardEdge).Sized(52),
-            Word(key == Eraser ? "eraser" : $"color{key}", 15).Sized(94, 22).At(0, -47),
+            Word(key == Eraser ? "eraser" : $"color{key}", 14).Sized(94, 22).At(0, -47),
             handle);
     }
 }

@@ -18,6 +18,13 @@ public abstract class WordPlacementPage(int seconds, int? lives) : PlacementPage
 
     public void WrongDrop() => restarFallos();
 
+    // The board is hidden while the explanation is read, which is time enough to parse its pictures.
+    protected override void Start()
+    {
+        base.Start();
+        Stage.Assets.Preload(Board.GetInChildren<Image>().Select(image => image.Sprite).Where(sprite => sprite.Length > 0).Distinct());
+    }
+
     protected override void iniciarJuego()
     {
         base.iniciarJuego();
