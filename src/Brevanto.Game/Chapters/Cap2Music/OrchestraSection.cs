@@ -45,7 +45,8 @@ internal sealed record OrchestraSection(
         return depth >= Depth.Near && depth < Depth.Far && degrees >= Degrees.Right && degrees < Degrees.Left;
     }
 
-    private IEnumerable<Vector2> Arc(float depth) => Enumerable.Range(0, ArcSteps + 1).Select(step => At(depth, (float)step / ArcSteps));
+    private IEnumerable<Vector2> Arc(float depth) =>
+        Enumerable.Range(0, ArcSteps + 1).Select(step => At(depth, (float)step / ArcSteps));
 
     private Vector2 At(float depth, float across)
     {

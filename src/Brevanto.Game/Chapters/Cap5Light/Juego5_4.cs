@@ -10,7 +10,10 @@ public sealed partial class Juego5_4 : PageGame, IDropJudge
 
     // From the outermost band inwards.
     private static readonly Color[] Spectrum =
-        [new(255, 0, 0), new(255, 175, 49), new(255, 250, 39), new(34, 255, 26), new(140, 210, 255), new(39, 78, 255), new(154, 0, 223)];
+    [
+        new(255, 0, 0), new(255, 175, 49), new(255, 250, 39), new(34, 255, 26),
+        new(140, 210, 255), new(39, 78, 255), new(154, 0, 223),
+    ];
 
     /// <summary>The piece that each painted band holds.</summary>
     private readonly Dictionary<int, MoverPieza2> dicColores = [];

@@ -14,7 +14,8 @@ public sealed partial class Juego8_1
 
     protected override IEnumerable<ISceneNode> Scene()
     {
-        labels.AddRange(Planet.All.Select((_, index) => new MoverTxtPlaneta(DragPiece.Tag($"txtPlanet{index + 1}").Sized(122, 42), this)));
+        labels.AddRange(Planet.All.Select((_, index) =>
+            new MoverTxtPlaneta(DragPiece.Tag($"txtPlanet{index + 1}").Sized(122, 42), this)));
         return
         [
             Group(

@@ -7,7 +7,8 @@ public sealed partial class Juego8_3
     protected override IEnumerable<ISceneNode> Scene()
     {
         Stage.Assets.Preload(Keys.Select(SpriteOf));
-        labels.AddRange(Keys.Select(index => new MoverTxtJuego8_3(DragPiece.Tag($"txt{index}", "", Theme.SmallText).Sized(136, 42), this)));
+        labels.AddRange(Keys.Select(index =>
+            new MoverTxtJuego8_3(DragPiece.Tag($"txt{index}", "", Theme.SmallText).Sized(136, 42), this)));
         return
         [
             Panel(Theme.Night, 16).Sized(628, 508).At(-149, 0)

@@ -15,9 +15,10 @@ public abstract class SortingPage() : WordPlacementPage(seconds: 90, lives: 2)
     protected override IEnumerable<ISceneNode> Scene()
     {
         var columns = Boxes.Sum(box => box.Keys.Count) / Rows;
+        string RowAndColumn(int index) => $"Button{(index / columns) + 1}{(index % columns) + 1}";
         return
         [
-            Tray(columns, rowHeight: 51, Theme.SmallText + 1, index => $"Button{(index / columns) + 1}{(index % columns) + 1}").At(0, 148),
+            Tray(columns, rowHeight: 51, Theme.SmallText + 1, RowAndColumn).At(0, 148),
             Grid("Cajas", Boxes.Count, new(BoxSize.X + 19, 0), [.. Boxes.Select(Crate)]).At(0, -115),
         ];
     }
@@ -32,7 +33,8 @@ public abstract class SortingPage() : WordPlacementPage(seconds: 90, lives: 2)
             Group("Contenido", box.Contents),
             Picture("Images/Cajas/frente").Sized(280, 130).At(0, -70),
             Panel(Theme.Readable(box.Color), 9).Sized(224, 68).At(0, -86).Holding(
-                Word($"box{number}", 21).Weighted(FontWeight.Bold).Colored(Color.White).Named($"txtCaja{number}").Sized(212, 30).At(0, 12),
+                Word($"box{number}", 21).Weighted(FontWeight.Bold).Colored(Color.White)
+                    .Named($"txtCaja{number}").Sized(212, 30).At(0, 12),
                 Word($"hint{number}", 15).Colored(Color.White).Sized(214, 22).At(0, -16)));
     }
 }

@@ -128,7 +128,8 @@ public class DragPagesTests
         var game = TestGame.AtPage(47);
         var (first, second) = (game.Find("Img0/Imagen"), game.Find("Img1/Imagen"));
         var between = Vector2.Lerp(first.WorldPosition, second.WorldPosition, 0.45f);
-        SceneObject NameOf(SceneObject picture) => game.PieceReading(game.Table("Pages/Juego8_3")[$"name{picture.Sprite.Split('/')[^1]}"]);
+        SceneObject NameOf(SceneObject picture) =>
+            game.PieceReading(game.Table("Pages/Juego8_3")[$"name{picture.Sprite.Split('/')[^1]}"]);
 
         game.Drag(NameOf(game.Find("Img9/Imagen")), between);
         game.Drag(NameOf(first), between);
