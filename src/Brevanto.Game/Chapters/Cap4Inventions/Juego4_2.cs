@@ -1,10 +1,19 @@
 namespace Brevanto.Game.Chapters.Cap4Inventions;
 
-public sealed class Juego4_2 : PageGame
+/// <summary>Page 19: eighteen inventions go onto the timeline.</summary>
+public sealed partial class Juego4_2() : WordPlacementPage(seconds: 120, lives: null)
 {
-    protected override IEnumerable<ISceneNode> Scene() => [];
+    private readonly List<TimelinePanel> panels = [];
+
+    public override void RightDrop(DropTarget target, MoverPieza2 piece)
+    {
+        panels[target.Key].Show(piece.Label.Text);
+        base.RightDrop(target, piece);
+    }
 
     protected override void iniciarJuego()
     {
+        base.iniciarJuego();
+        panels.ForEach(panel => panel.Empty());
     }
 }

@@ -73,7 +73,7 @@ public abstract class DragPiece : Component
 
         var pointer = Stage.Input.Pointer;
         var nearest = trigger.Touching()
-            .Where(touched => touched.Owner.IsShown && touched.Owner.Get<DropTarget>() is not null)
+            .Where(touched => touched.Owner.IsShown && touched.Owner.Get<DropTarget>()?.Takes(pointer) == true)
             .MinBy(touched => (touched.WorldBounds.DistanceTo(pointer), Vector2.Distance(touched.WorldBounds.Center, pointer)));
         LetGo();
         if (nearest?.Owner.Get<DropTarget>() is { } target)
