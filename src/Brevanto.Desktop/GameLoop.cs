@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brevanto.Engine.Drawing;
 using Brevanto.Engine.UI;
 using Brevanto.Game.Kit;
@@ -16,6 +17,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speakers s
     public void Run()
     {
         window.Show(renderer, stage.Camera);
+        stage.Log.LogInformation("The first frame was shown {Milliseconds:0} ms after the process started", SinceProcessStart().TotalMilliseconds);
         window.SetIcon(stage.Assets);
         var due = SDL_GetTicksNS();
         while (!isClosed)
@@ -48,6 +50,12 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speakers s
     }
 
     public void Dispose() => renderer.Dispose();
+
+    private static TimeSpan SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
 
     private static Key? KeyOf(SDL_KeyboardEvent pressed) => (pressed.scancode, pressed.key) switch
     {

@@ -1,0 +1,92 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Brevanto.Autoplay;
+using Brevanto.Engine.Drawing;
+using Brevanto.Game.Chapters;
+using Brevanto.Game.Kit;
+
+namespace Brevanto.Workbench;
+
+/// <summary>
+/// Times every page as the automatic player wins it, drawn at full HD as a window would draw it, and then measures the
+/// published game itself: how soon it shows the menu, how much memory it holds there, and how busy it is while idle.
+/// </summary>
+internal static class Bench
+{
+    private static readonly Vector2 FullHd = new(1920, 1080);
+
+    public static Command Command()
+    {
+        var pages = NumberList.Option("--pages", "Only these pages.", 1, Chapter.PagesInBook);
+        var game = new Option<string?>("--game") { Description = "A folder made by 'dotnet publish' of the game, to measure too.", HelpName = "DIR" };
+        var command = new Command("bench", "Prints the frame times of the pages and the figures of the published game.") { pages, game };
+        command.SetAction(given =>
+        {
+            var chosen = given.GetValue(pages) is { Length: > 0 } some ? some : [.. PagePlayer.Pages];
+
+            // The first page would also pay for starting the libraries, which the published game does before its menu.
+            Measure(chosen[0]);
+            Console.WriteLine("page   open ms   median ms   p99 ms   frames");
+            foreach (var page in chosen.Where(PagePlayer.Pages.Contains))
+            {
+                Console.WriteLine(Measure(page).ToString());
+            }
+
+            Console.WriteLine($"memory of this process after every page once: {MegabytesInUse():0} MB");
+            foreach (var page in chosen.Where(PagePlayer.Pages.Contains))
+            {
+                Measure(page);
+            }
+
+            Console.WriteLine($"memory of this process after every page twice: {MegabytesInUse():0} MB");
+            if (given.GetValue(game) is { } folder)
+            {
+                PublishedGame.Measure(folder);
+            }
+        });
+        return command;
+    }
+
+    private static PageTimes Measure(int page)
+    {
+        var setup = new TestSetup { Seed = page, Window = FullHd };
+        using var bitmap = new Bitmap((int)FullHd.X, (int)FullHd.Y);
+        var clock = Stopwatch.StartNew();
+        var game = TestGame.AtMainMenu(page - 1, setup);
+        using var renderer = new Renderer(game.Stage, Theme.Desk);
+        List<double> frames = [];
+        game.Stepped += () =>
+        {
+            renderer.Draw(bitmap.Pixels, bitmap.RowBytes);
+            frames.Add(clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
+        };
+
+        clock.Restart();
+        Brevanto.Game.BrevantoGame.OpenPage(game.Stage, page);
+        game.Step();
+        game.PassIntro(page);
+        game.ShouldShow("PantallaInformacion");
+
+        // Opening is what the player waits through: the longest frame between choosing the page and reading about it.
+        var open = frames.Max();
+        game.CloseInformation();
+        frames.Clear();
+        PagePlayer.Win(game, page);
+        frames.Sort();
+        return new(page, open, frames[frames.Count / 2], frames[(int)Math.Min(frames.Count - 1, Math.Ceiling(frames.Count * 0.99) - 1)], frames.Count);
+    }
+
+    private static double MegabytesInUse()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / 1048576.0;
+    }
+
+    private sealed record PageTimes(int Page, double Open, double Median, double P99, int Frames)
+    {
+        public override string ToString() => $"{Page,4} {Open,9:0.0} {Median,11:0.00} {P99,8:0.00} {Frames,8}";
+    }
+}
