@@ -8,23 +8,18 @@ public sealed class NewestSquarePlayer() : PagePlayer(page: 55)
     private HashSet<SceneObject> before = [];
 
     /// <summary>Finds the newest square so many times in a row.</summary>
-    public static void FindNewest(TestGame game, int times)
+    public void FindNewest(TestGame game, int times)
     {
-        var player = new NewestSquarePlayer();
         for (var turn = 0; turn < times; turn++)
         {
-            game.Click(player.Newest(game));
+            game.Click(Newest(game));
         }
     }
 
     /// <summary>Plays rightly, and then taps an older square, a mistake that no longer fails the page.</summary>
     protected override void PlayToWin()
     {
-        for (var point = 0; point < PointsToPass; point++)
-        {
-            Game.Click(Newest(Game));
-        }
-
+        FindNewest(Game, PointsToPass);
         TapOlder();
     }
 
