@@ -36,7 +36,7 @@ public sealed partial class Juego9_2 : PageGame
     public override void reiniciarJuego()
     {
         txtNumCreado.Color = Theme.Ink;
-        txtNumCorrecto.Owner.Visible = false;
+        txtNumCorrecto.Owner.Visible = wrongMark.Owner.Visible = false;
         (contenedorTIempoMem.Visible, contenedorSlider.Visible) = (true, false);
         teclado.Restore();
         base.reiniciarJuego();
@@ -138,7 +138,7 @@ public sealed partial class Juego9_2 : PageGame
             PanelNum.Effects.Shake();
             contenedorSlider.Visible = false;
             txtNumCorrecto.Text = $"{Texts["correct"]} {numeroMemorizar}";
-            txtNumCorrecto.Owner.Visible = true;
+            txtNumCorrecto.Owner.Visible = wrongMark.Owner.Visible = true;
             txtNumCreado.Color = WrongInk;
             showingRightNumber = true;
             After(SecondsToReadTheNumber, () =>
