@@ -13,6 +13,24 @@ public class MemoryPagesTests
         card.GetInChildren<Image>().Any(image => image.Owner.IsShown && image.Sprite.Length > 0 && !image.Sprite.EndsWith("dorso", StringComparison.Ordinal));
 
     [Fact]
+    public void A_card_turns_edge_on_shows_its_face_there_and_is_never_drawn_mirrored()
+    {
+        var game = TestGame.AtPage(51);
+        var card = Pairs(game).First().First();
+        List<(float Width, bool FaceUp)> frames = [];
+        game.Stepped += () => frames.Add((card.Scale.X, FaceUp(card)));
+
+        game.Click(card);
+        game.Wait(1);
+
+        Assert.All(frames, frame => Assert.InRange(frame.Width, 0.01f, 1));
+        var edgeOn = frames.IndexOf(frames.MinBy(frame => frame.Width));
+        Assert.True(frames[edgeOn].Width < 0.2f);
+        Assert.True(frames.Take(edgeOn).All(frame => !frame.FaceUp) && frames.Skip(edgeOn + 1).All(frame => frame.FaceUp));
+        Assert.Equal((1, true), frames[^1]);
+    }
+
+    [Fact]
     public void A_card_still_turning_up_takes_no_second_tap_so_a_found_pair_stays_face_up()
     {
         var game = TestGame.AtPage(51);
