@@ -9,7 +9,7 @@ public sealed class VanishedPicturesPlayer() : PagePlayer(page: 54)
     {
         while (NextRound() is { } shown)
         {
-            foreach (var answer in Enumerable.Range(0, OnShow).Where(answer => shown.Contains(Game.SpriteOf($"ImgResp{answer}"))))
+            foreach (var answer in Enumerable.Range(0, OnShow).Where(answer => shown.Contains(Game.SpriteOf($"ImgResp{answer}"))).ToList())
             {
                 Pick(answer);
             }
@@ -28,6 +28,11 @@ public sealed class VanishedPicturesPlayer() : PagePlayer(page: 54)
     /// <summary>Picks an answer, unless the time runs out first.</summary>
     private void Pick(int answer)
     {
+        if (Game.HasResult)
+        {
+            return;
+        }
+
         var button = Game.Find($"BtnResp{answer}");
         Game.WaitUntil(() => Game.HasResult || Game.CanPress(button), "the answer to take the pointer");
         if (!Game.HasResult)
@@ -47,6 +52,6 @@ public sealed class VanishedPicturesPlayer() : PagePlayer(page: 54)
 
         HashSet<string> shown = [.. Enumerable.Range(0, OnShow).Select(card => Game.SpriteOf($"ImgCarta{card}"))];
         Game.Click("BtnGo");
-        return shown;
+        return Game.HasResult ? null : shown;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Juego9_4
             btnGo.At(0, -2),
             Panel(Theme.Shade, 18).Sized(880, 176).At(0, -166)
                 .Holding(Grid("Respuestas", OnShow, new(CardStep, 0), answers)),
-            animCorrecto.Sized(110).At(0, -2).FadedOut().OnLayer(Layers.PagePanel),
+            animCorrecto.Sized(90).At(0, -2).FadedOut().OnLayer(Layers.PagePanel),
         ];
     }
 
