@@ -30,15 +30,15 @@ public sealed partial class Juego9_2
         var size = Keypad.SizeOf(teclado.Keys.Count + 1, 3);
         return
         [
-            PanelNum.At(-170, 120),
-            contenedorTIempoMem.At(-170, -40).Holding(
+            PanelNum.At(-170, 85),
+            contenedorTIempoMem.At(-170, -85).Holding(
                 Icon("clock", Theme.SoftInk).Sized(64).At(-70, 0),
                 timerMemor.Sized(100, 80).At(30, 0)),
-            contenedorSlider.At(-170, -40).Hidden().Holding(
+            contenedorSlider.At(-170, -85).Hidden().Holding(
                 Panel(Theme.Shade, 16).Sized(440, 36).At(-40, 0).Holding(slider.Filling(4, 4)),
                 Icon("clock", Theme.SoftInk).Sized(34).At(218, 0),
                 timerSlider.Sized(60, 44).At(264, 0)),
-            txtNumCorrecto.Sized(540, 50).At(-170, -40).Hidden(),
+            txtNumCorrecto.Sized(540, 50).At(-170, -85).Hidden(),
             Panel(Theme.Shade, 22).Sized((size * KeypadScale) + new Vector2(44)).At(290, 0),
             teclado.Scaled(KeypadScale).At(290, 0),
         ];
