@@ -108,6 +108,21 @@ public class HousesPageTests
     }
 
     [Fact]
+    public void A_held_word_is_pulled_onto_the_cell_under_it_and_follows_the_pointer_off_the_grid()
+    {
+        var game = TestGame.AtPage(Page);
+        var gato = Piece(game, "Gato");
+
+        game.PressAt(gato.WorldPosition);
+        game.MoveTo(Cell(game, 5, 2) + new Vector2(25, 15));
+        Assert.True(IsOn(gato, Cell(game, 5, 2)));
+
+        game.MoveTo(game.Find("Casa3").WorldPosition);
+        Assert.True(IsOn(gato, game.Find("Casa3").WorldPosition));
+        game.Release();
+    }
+
+    [Fact]
     public void A_full_grid_with_one_word_wrong_fails_at_once_and_a_retry_clears_the_grid()
     {
         var game = TestGame.AtPage(Page);
