@@ -23,19 +23,7 @@ public sealed class RealWindowTests : IDisposable
         using var process = screen.Start(Game("--seed", $"{Seed}", "--data-dir", data.Path));
         try
         {
-            var twin = new TestGame(new() { Seed = Seed });
-            Assert.True(ComesToShow(screen, twin), "The first screen never showed.");
-            foreach (var button in new[] { "BtnAceptar", "BtnSiguiente", "BtnJugar", "Capitulo1", "Pagina1", "BtnJugar", "BtnCerrarInformacion" })
-            {
-                Gesture(screen, twin, twin.Find(button).WorldPosition, twin.Find(button).WorldPosition);
-            }
-
-            foreach (var piece in twin.Stage.FindAllWithTag("pieza").ToList())
-            {
-                Gesture(screen, twin, piece.WorldPosition, twin.Find($"Puntos/{piece.Name}").WorldPosition);
-            }
-
-            Assert.True(twin.HasPassed);
+            PassPage1(screen);
         }
         finally
         {
@@ -46,6 +34,39 @@ public sealed class RealWindowTests : IDisposable
         var saved = new PreferenceStore(new PreferenceFile(data["preferences.json"], NullLogger.Instance));
         Assert.Equal(1, new CodifPlayerPrefs(saved).getPagComplet());
         Assert.DoesNotContain("Exception", File.ReadAllText(data["brevanto.log"]));
+    }
+
+    /// <summary>SDL's disk driver writes what the speakers would play, in real time, mixed as the device mixes it.</summary>
+    [LinuxFact]
+    public void The_speakers_play_the_music_mix_the_result_over_it_and_fall_silent_at_the_music_switch()
+    {
+        var start = Game("--seed", $"{Seed}", "--data-dir", data.Path);
+        start.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = data["speakers.raw"];
+        (start.Environment["SDL_AUDIO_FORMAT"], start.Environment["SDL_AUDIO_FREQUENCY"], start.Environment["SDL_AUDIO_CHANNELS"]) = ("S16LE", "44100", "2");
+        using var screen = new VirtualScreen();
+        using var process = screen.Start(start);
+        try
+        {
+            var twin = PassPage1(screen);
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Gesture(screen, twin, twin.Find("Musica").WorldPosition, twin.Find("Musica").WorldPosition);
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        var recording = new SpeakerRecording(File.ReadAllBytes(data["speakers.raw"]));
+        recording.SaveWave(Path.Combine(AppContext.BaseDirectory, "speakers.wav"));
+        var (result, silence) = (recording.LoudestSecond(), recording.SilentEnd());
+        Assert.True(silence.TotalSeconds >= 1, $"The recording ends in {silence.TotalSeconds:0.0} s of silence.");
+        var end = recording.Length - silence;
+        Assert.True(recording.IsPlayingThroughout(result - TimeSpan.FromSeconds(3), result), "No music played before the result.");
+        Assert.True(recording.IsPlayingThroughout(result + TimeSpan.FromSeconds(2.5), end), "The music did not go on after the result.");
+        Assert.True(recording.Level(result, result + TimeSpan.FromSeconds(1)) > recording.Level(result - TimeSpan.FromSeconds(3), result) + 6, "The result is no louder than the music.");
     }
 
     [LinuxFact]
@@ -62,6 +83,25 @@ public sealed class RealWindowTests : IDisposable
             Assert.Contains(cause, Assert.Single(lines));
             Assert.NotEqual(0, process.ExitCode);
         }
+    }
+
+    /// <summary>Plays from the first start through page 1, and returns the twin that knows where things are.</summary>
+    private static TestGame PassPage1(VirtualScreen screen)
+    {
+        var twin = new TestGame(new() { Seed = Seed });
+        Assert.True(ComesToShow(screen, twin), "The first screen never showed.");
+        foreach (var button in new[] { "BtnAceptar", "BtnSiguiente", "BtnJugar", "Capitulo1", "Pagina1", "BtnJugar", "BtnCerrarInformacion" })
+        {
+            Gesture(screen, twin, twin.Find(button).WorldPosition, twin.Find(button).WorldPosition);
+        }
+
+        foreach (var piece in twin.Stage.FindAllWithTag("pieza").ToList())
+        {
+            Gesture(screen, twin, piece.WorldPosition, twin.Find($"Puntos/{piece.Name}").WorldPosition);
+        }
+
+        Assert.True(twin.HasPassed);
+        return twin;
     }
 
     private static ProcessStartInfo Game(params string[] arguments) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, "brevanto.dll"), .. arguments])

@@ -20,6 +20,9 @@ public abstract class DragPiece : Component
 
     public Button Handle { get; }
 
+    /// <summary>The pointer holds the piece.</summary>
+    protected bool IsHeld => selected;
+
     /// <summary>The piece's first label.</summary>
     public Label Label => Owner.GetInChildren<Label>().First();
 
