@@ -50,7 +50,7 @@ public class ArithmeticRulesTests
         void Check(Problem problem)
         {
             checkedProblems++;
-            if (problem.Answer < 0 || Evaluate(problem.Text) != problem.Answer)
+            if (problem.Answer < 0 || Sums.Evaluate(problem.Text) != problem.Answer)
             {
                 Assert.Fail($"\"{problem.Text}\" is given the answer {problem.Answer}");
             }
@@ -209,59 +209,5 @@ public class ArithmeticRulesTests
         }
 
         return total;
-    }
-
-    /// <summary>Reads a problem with multiplication and division before addition and subtraction, from left to right.</summary>
-    private static int Evaluate(string text)
-    {
-        var tokens = text.Replace("(", " ( ").Replace(")", " ) ").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var at = 0;
-        var value = Sum();
-        Assert.Equal(tokens.Length, at);
-        return value;
-
-        int Sum()
-        {
-            var sum = Product();
-            while (at < tokens.Length && tokens[at] is "+" or "-")
-            {
-                sum = tokens[at++] == "+" ? sum + Product() : sum - Product();
-            }
-
-            return sum;
-        }
-
-        int Product()
-        {
-            var product = Factor();
-            while (at < tokens.Length && tokens[at] is "x" or "/")
-            {
-                if (tokens[at++] == "x")
-                {
-                    product *= Factor();
-                }
-                else
-                {
-                    var divisor = Factor();
-                    Assert.True(product % divisor == 0, $"\"{text}\" does not divide evenly");
-                    product /= divisor;
-                }
-            }
-
-            return product;
-        }
-
-        int Factor()
-        {
-            if (tokens[at] == "(")
-            {
-                at++;
-                var inner = Sum();
-                Assert.Equal(")", tokens[at++]);
-                return inner;
-            }
-
-            return int.Parse(tokens[at++], System.Globalization.CultureInfo.InvariantCulture);
-        }
     }
 }
