@@ -99,3 +99,77 @@ public sealed class RomanNumeralsPlayer() : PagePlayer(page: 43)
         return total;
     }
 }
+
+/// <summary>Solves each pyramid from its given cells and fills it in with the pointer.</summary>
+public sealed class NumberPyramidPlayer() : PagePlayer(page: 41)
+{
+    private const int Rows = 6;
+
+    protected override void PlayToWin()
+    {
+        while (Game.TryFind("marcoPiramid") is { } pyramid && !Game.HasResult)
+        {
+            var cells = pyramid.Children.ToList();
+            var solution = Solve([.. cells.Select(cell => cell.Text)]);
+            foreach (var (cell, number) in cells.Zip(solution).Where(pair => pair.First.Text.Length == 0))
+            {
+                Game.Click(cell);
+                foreach (var digit in $"{number}")
+                {
+                    Game.Click($"Btn{digit}");
+                }
+            }
+
+            Game.Click("btnOk");
+        }
+    }
+
+    /// <summary>One wrong cell and the rest empty, until the clock runs out.</summary>
+    protected override void PlayToLose()
+    {
+        Game.Click(Game.Find("marcoPiramid").Children.First(cell => cell.Text.Length == 0));
+        Game.Click("Btn9");
+    }
+
+    /// <summary>Every cell is a sum of the base row with the weights of Pascal's triangle; the given cells fix the base.</summary>
+    private static List<int> Solve(List<string> given)
+    {
+        var weights = Enumerable.Range(0, given.Count).Select(Weights).ToList();
+        var equations = given.Index().Where(pair => pair.Item.Length > 0)
+            .Select(pair => weights[pair.Index].Append(double.Parse(pair.Item, CultureInfo.InvariantCulture)).ToArray()).ToList();
+        for (var column = 0; column < Rows; column++)
+        {
+            var pivot = equations.Skip(column).Select((row, at) => (row, at: at + column)).MaxBy(found => Math.Abs(found.row[column])).at;
+            (equations[column], equations[pivot]) = (equations[pivot], equations[column]);
+            for (var other = 0; other < equations.Count; other++)
+            {
+                if (other != column)
+                {
+                    var factor = equations[other][column] / equations[column][column];
+                    equations[other] = [.. equations[other].Zip(equations[column], (x, y) => x - (factor * y))];
+                }
+            }
+        }
+
+        var baseRow = Enumerable.Range(0, Rows).Select(column => equations[column][Rows] / equations[column][column]).ToList();
+        return [.. weights.Select(cell => (int)Math.Round(cell.Zip(baseRow, (weight, number) => weight * number).Sum()))];
+    }
+
+    private static double[] Weights(int cell)
+    {
+        var row = 0;
+        while ((row + 1) * (row + 2) / 2 <= cell)
+        {
+            row++;
+        }
+
+        var (offset, height) = (cell - (row * (row + 1) / 2), Rows - 1 - row);
+        var weights = new double[Rows];
+        for (var (j, binomial) = (0, 1.0); j <= height; binomial = binomial * (height - j) / (j + 1), j++)
+        {
+            weights[offset + j] = binomial;
+        }
+
+        return weights;
+    }
+}
