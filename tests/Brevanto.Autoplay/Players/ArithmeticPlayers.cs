@@ -173,3 +173,41 @@ public sealed class NumberPyramidPlayer() : PagePlayer(page: 41)
         return weights;
     }
 }
+
+/// <summary>Tries the orders of the six numbers in its head until every side adds up, then places them.</summary>
+public sealed class MagicTrianglePlayer() : PagePlayer(page: 44)
+{
+    private static readonly int[][] Sides = [[0, 1, 3], [0, 2, 5], [3, 4, 5]];
+
+    protected override void PlayToWin()
+    {
+        while (Game.TryFind("txtNumABuscar") is { } target && !Game.HasResult)
+        {
+            var total = int.Parse(target.Text, CultureInfo.InvariantCulture);
+            var numbers = Enumerable.Range(1, 6).Select(n => Game.TextOf($"btnNum{n}")).ToList();
+            var order = Orders(numbers).First(order => Sides.All(side => side.Sum(circle => int.Parse(order[circle], CultureInfo.InvariantCulture)) == total));
+            Place(order);
+        }
+    }
+
+    /// <summary>The numbers in the order of their buttons, which is almost never a solution; then the clock.</summary>
+    protected override void PlayToLose()
+    {
+        var total = int.Parse(Game.TextOf("txtNumABuscar"), CultureInfo.InvariantCulture);
+        var numbers = Enumerable.Range(1, 6).Select(n => Game.TextOf($"btnNum{n}")).ToList();
+        Place(Orders(numbers).First(order => !Sides.All(side => side.Sum(circle => int.Parse(order[circle], CultureInfo.InvariantCulture)) == total)));
+    }
+
+    private void Place(IReadOnlyList<string> order)
+    {
+        foreach (var (number, circle) in order.Select((number, index) => (number, index + 1)))
+        {
+            Game.Click($"Circulo{circle}");
+            Game.Click(Game.Find("Numeros").Children.Single(button => button.Text == number));
+        }
+    }
+
+    private static IEnumerable<List<string>> Orders(List<string> numbers) => numbers.Count == 0
+        ? [[]]
+        : numbers.SelectMany(first => Orders([.. numbers.Where(other => other != first)]).Select(rest => rest.Prepend(first).ToList()));
+}
