@@ -211,3 +211,65 @@ public sealed class MagicTrianglePlayer() : PagePlayer(page: 44)
         ? [[]]
         : numbers.SelectMany(first => Orders([.. numbers.Where(other => other != first)]).Select(rest => rest.Prepend(first).ToList()));
 }
+
+/// <summary>
+/// Long sums pay most, and the grid is not refilled: it makes a high target with as many digits as it can, and a low one
+/// with as few, to keep the small digits for later.
+/// </summary>
+public sealed class SumGridPlayer() : PagePlayer(page: 42)
+{
+    private const int HighTarget = 30;
+
+    protected override void PlayToWin()
+    {
+        while (Game.TryFind("txtNumBuscar") is { } target && !Game.HasResult)
+        {
+            var cells = Cells();
+            var number = int.Parse(target.Text, CultureInfo.InvariantCulture);
+            var chosen = Sum(cells, number, longest: number >= HighTarget);
+            if (chosen.Count == 0)
+            {
+                Game.WaitUntil(() => Game.HasResult, "the clock, with no sum left to make", 60);
+                return;
+            }
+
+            chosen.ForEach(Game.Click);
+        }
+    }
+
+    /// <summary>Picks a digit and lets it go again, then leaves the page to its clock.</summary>
+    protected override void PlayToLose()
+    {
+        var cell = Cells()[0];
+        Game.Click(cell);
+        Game.Click(cell);
+    }
+
+    /// <summary>The cells still in the grid, once the grid takes the pointer.</summary>
+    private List<SceneObject> Cells()
+    {
+        var grid = Game.Find("marcoCuadradMaquina");
+        Game.WaitUntil(() => grid.Children.Any(Game.CanPress), "the grid to take the pointer");
+        return [.. grid.Children.Where(cell => cell.Get<PointerTarget>() is { CanReact: true })];
+    }
+
+    /// <summary>For every sum up to the target, the most or the fewest cells that make it.</summary>
+    private static List<SceneObject> Sum(List<SceneObject> cells, int target, bool longest)
+    {
+        var best = new List<SceneObject>?[target + 1];
+        best[0] = [];
+        foreach (var cell in cells)
+        {
+            var digit = int.Parse(cell.Text, CultureInfo.InvariantCulture);
+            for (var sum = target; sum >= digit; sum--)
+            {
+                if (best[sum - digit] is { } shorter && (best[sum] is not { } known || (longest ? known.Count < shorter.Count + 1 : known.Count > shorter.Count + 1)))
+                {
+                    best[sum] = [.. shorter, cell];
+                }
+            }
+        }
+
+        return best[target] ?? [];
+    }
+}
