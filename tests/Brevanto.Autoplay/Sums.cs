@@ -28,9 +28,9 @@ public static class Sums
         int Product()
         {
             var product = Factor();
-            while (at < tokens.Length && tokens[at] is "x" or "/")
+            while (at < tokens.Length && tokens[at] is "x" or "*" or "/")
             {
-                if (tokens[at++] == "x")
+                if (tokens[at++] is "x" or "*")
                 {
                     product *= Factor();
                 }

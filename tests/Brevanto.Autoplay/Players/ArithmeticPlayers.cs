@@ -273,3 +273,43 @@ public sealed class SumGridPlayer() : PagePlayer(page: 42)
         return best[target] ?? [];
     }
 }
+
+/// <summary>Works out every expression on the table and picks each with its number.</summary>
+public sealed class ExpressionPairsPlayer() : PagePlayer(page: 40)
+{
+    private const int Enough = 4500;
+
+    /// <summary>Every cleared panel gives more time than it takes, so it stops once it has the points and waits.</summary>
+    protected override void PlayToWin()
+    {
+        while (Game.TryFind("marcoJuego") is { } table && !Game.HasResult)
+        {
+            if (int.Parse(Game.TextOf("txtPuntos"), CultureInfo.InvariantCulture) >= Enough)
+            {
+                Game.WaitUntil(() => Game.HasResult, "the clock", atMostSeconds: 600);
+                return;
+            }
+
+            var cards = table.Children.Where(card => card.Get<PointerTarget>() is { CanReact: true }).ToList();
+            var numbers = cards.Where(card => int.TryParse(card.Text, CultureInfo.InvariantCulture, out _)).ToList();
+            var expression = cards.Except(numbers).FirstOrDefault();
+            if (expression is null)
+            {
+                Game.Step();
+                continue;
+            }
+
+            var value = $"{Sums.Evaluate(expression.Text)}";
+            Game.Click(expression);
+            Game.Click(numbers.First(number => number.Text == value));
+        }
+    }
+
+    /// <summary>Two numbers never make a pair; after that it leaves the table to the clock.</summary>
+    protected override void PlayToLose()
+    {
+        var numbers = Game.Find("marcoJuego").Children.Where(card => int.TryParse(card.Text, CultureInfo.InvariantCulture, out _)).ToList();
+        Game.Click(numbers[0]);
+        Game.Click(numbers[1]);
+    }
+}
