@@ -2,8 +2,8 @@ namespace Brevanto.Game.Chapters.Cap7Arithmetic;
 
 public sealed partial class Juego7_5
 {
-    private static readonly Vector2 TabletSize = new(440, 210);
-    private static readonly Vector2 KeypadAt = new(290, -10);
+    private static readonly Vector2 TabletSize = new(400, 200);
+    private static readonly Vector2 KeypadAt = new(305, -10);
 
     private readonly Countdown timer = new();
     private readonly RailCounter txtPuntosValue = RailCounter.Score();

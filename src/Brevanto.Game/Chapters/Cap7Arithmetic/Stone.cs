@@ -26,8 +26,8 @@ public static class Stone
             new Box { Fill = Marble.Lighter(0.2f), FillBottom = Marble.Darker(0.06f), Edge = Vein, EdgeWidth = 3, Radius = 4 }.Sized(tablet),
             new Box { Fill = Color.Clear, Edge = Vein, EdgeWidth = 2, Radius = 2 }.Sized(tablet - new Vector2(24, 24)),
             Block(new(2 * (roofWidth + 8), 18)).At(0, -halfHeight - 6),
-            Block(new(2 * (roofWidth + 22), 14)).At(0, -halfHeight - 22),
-            Block(new(2 * (roofWidth + 36), 14)).At(0, -halfHeight - 36))
+            Block(new(2 * (roofWidth + 14), 14)).At(0, -halfHeight - 22),
+            Block(new(2 * (roofWidth + 24), 14)).At(0, -halfHeight - 36))
             .Holding(inscription);
     }
 
