@@ -11,7 +11,7 @@ public sealed partial class Juego7_3
     private static Color Sand => Color.Hex(0xe9c98a);
 
     private readonly Countdown timer = new();
-    private readonly RailCounter txtNumPiramid = new("txtNumPiramid", Icon("steps", Theme.Ink)) { Goal = Pyramids };
+    private readonly RailCounter txtNumPiramid = new("txtNumPiramid", Icon("pyramid", Theme.Ink)) { Goal = Pyramids };
     private readonly SceneObject marcoPiramid = new("marcoPiramid");
     private readonly KitButton btnOk;
     private readonly Keypad teclado;

@@ -24,6 +24,7 @@ public sealed partial class Juego7_3 : PageGame
     protected override void iniciarJuego()
     {
         (numPiramide, cuadradAntSelect) = (1, null);
+        btnOk.Interactable = false;
         timer.Set(Seconds);
         crearPiramide();
     }
