@@ -78,20 +78,21 @@ public sealed partial class Juego6_1
         Disc(Theme.Gold.Darker(0.3f)).Sized(8).At((GaugeLength / 2) - 4, -18),
         txtPorcentaje.Sized(400, 32).At(0, -52)).Owner;
 
-    private SceneObject ResultCard() => Card().Sized(912, 510).Holding(
-        txtResultViaje.Sized(840, 92).At(0, 190),
-        Twin(Picture("Images/Gemelo/astronauta"), txtTtiempoGemeloViaje).At(-306, -8),
-        Twin(GemeloTierra, txtTtiempoGemeloTierra).At(306, -8),
-        Panel(Theme.Shade, 14).Sized(280, 196).At(0, 10).Holding(
-            txtVelMedia.Sized(252, 84).At(0, 44),
-            txtKmRecorridos.Sized(252, 66).At(0, -48)),
-        FilledButton("BtnContinuar", continuarClicked).WithText(Texts["continue"]).At(0, -208)).Owner;
+    // Low enough to stay on the paper when it rises to make room for the banner.
+    private SceneObject ResultCard() => Card().Sized(900, 470).Holding(
+        txtResultViaje.Sized(840, 80).At(0, 180),
+        Twin(Picture("Images/Gemelo/astronauta"), txtTtiempoGemeloViaje).At(-300, 0),
+        Twin(GemeloTierra, txtTtiempoGemeloTierra).At(300, 0),
+        Panel(Theme.Shade, 14).Sized(280, 180).At(0, 20).Holding(
+            txtVelMedia.Sized(252, 80).At(0, 40),
+            txtKmRecorridos.Sized(252, 64).At(0, -44)),
+        FilledButton("BtnContinuar", continuarClicked).WithText(Texts["continue"]).At(0, -190)).Owner;
 
     private static SceneObject Twin(Image picture, Label years) => Group(
         "Gemelo",
-        Disc(Theme.Shade).Sized(200).At(0, 50),
-        picture.Sized(190, 247).At(0, 40),
-        years.Sized(280, 64).At(0, -130));
+        Disc(Theme.Shade).Sized(190).At(0, 40),
+        picture.Sized(160, 208).At(0, 30),
+        years.Sized(280, 56).At(0, -112));
 
     private void ShowSpeed()
     {
