@@ -36,6 +36,7 @@ public sealed class Astronauta(Juego6_3 juego6_3) : Component
         }
 
         juego6_3.astronautaSalvado();
+        juego6_3.ShowRescue(Owner);
         Owner.Destroy();
     }
 

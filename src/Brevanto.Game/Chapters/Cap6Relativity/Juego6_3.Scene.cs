@@ -3,7 +3,7 @@ namespace Brevanto.Game.Chapters.Cap6Relativity;
 public sealed partial class Juego6_3
 {
     // The difficulty: how hard the black hole pulls, and how wide its mouth and the astronauts are, on the paper.
-    private const float GravitationalPull = 1.4e9f;
+    private const float GravitationalPull = 1.2e9f;
     private const float MinRadius = 20;
     private const float DistanceMultiplier = 1;
     private const float HoleMouth = 40;
@@ -30,6 +30,11 @@ public sealed partial class Juego6_3
                     new GravityAgujNegro(this) { GravitationalPull = GravitationalPull, MinRadius = MinRadius, DistanceMultiplier = DistanceMultiplier })
                 .Holding(agujeroNegro.Sized(HoleSize))),
     ];
+
+    /// <summary>A twinkle where an astronaut was tapped to safety.</summary>
+    public void ShowRescue(SceneObject astronaut) => marcoJuego.AddChild(
+        new ParticleBurst { Count = 14, Lifetime = 0.45f, Speed = 170, SparkSize = 5, Colors = [Color.White, Theme.Gold, Color.Hex(0x9fd4ff)] }
+            .At(astronaut.Position));
 
     /// <summary>A new astronaut, not yet placed.</summary>
     private SceneObject astronautaPrefab()

@@ -8,6 +8,7 @@ public class BlackHoleTests
     private const int FramesAtFirst = 54;
     private const int FramesAtLast = 21;
 
+    // Over a hundred seeds such a player wins 85 times; a tenth of a second slower to react, 14 times.
     [Fact]
     public void At_a_persons_pace_the_page_is_won_on_many_seeds_but_not_all()
     {
@@ -18,7 +19,7 @@ public class BlackHoleTests
             return game.HasPassed;
         });
 
-        Assert.InRange(won, 8, 17);
+        Assert.InRange(won, 10, 19);
     }
 
     [Theory]
