@@ -5,6 +5,10 @@ public sealed partial class Juego6_1 : PageGame
 {
     private const float TripSeconds = 60;
     private const int YearsAboard = 10;
+    private const float MinutesPerHour = 60;
+    private const float SecondsPerMinute = 60;
+    private const float HoursPerDay = 24;
+    private const float DaysPerYear = 365;
     private const float YearsToPass = 40;
 
     // In km/s.
@@ -160,8 +164,9 @@ public sealed partial class Juego6_1 : PageGame
     private void showResultViaje()
     {
         viajeTerminado = true;
-        var kmDiezAnnios = contKm * 60 * 24 * 365 * YearsAboard;
-        var kmLuzAnnio = velLuz * 60 * 60 * 24 * 365;
+        // The distance is what a minute of the trip covers; the steps keep this order, as single precision rounds each one.
+        var kmDiezAnnios = contKm * MinutesPerHour * HoursPerDay * DaysPerYear * YearsAboard;
+        var kmLuzAnnio = velLuz * SecondsPerMinute * MinutesPerHour * HoursPerDay * DaysPerYear;
         var porcMedia = kmDiezAnnios / (YearsAboard * kmLuzAnnio) * 100;
         var velMedia = velLuz * (porcMedia / 100);
         anniosTierra = 1 / MathF.Sqrt(1 - (velMedia * velMedia / (velLuz * velLuz))) * YearsAboard;

@@ -14,6 +14,9 @@ public sealed partial class Juego6_3 : PageGame
     private const int Edges = 4;
     private const float LargestShrink = 0.3f;
 
+    // How far outside the left, right, top and bottom edges a newcomer starts, in astronaut widths.
+    private static readonly float[] Outside = [1.1f, 0.3f, 0.4f, 1.2f];
+
     private float xIzq;
     private float xDerech;
     private float yArriba;
@@ -111,15 +114,15 @@ public sealed partial class Juego6_3 : PageGame
         while (edge == ultimoLadoSaleAstron);
         ultimoLadoSaleAstron = edge;
 
-        var w = AstronautSize.X;
+        var outside = Outside[edge] * AstronautSize.X;
         var s = Random.Range(0, 1) > 0.5f;
         float Along(float halfLength) => Random.Range(0, halfLength) * (s ? 1 : -1);
         astronaut.Position = edge switch
         {
-            0 => new(xIzq - (1.1f * w), Along(-yAbajo)),
-            1 => new(xDerech + (0.3f * w), Along(-yAbajo)),
-            2 => new(Along(-xIzq), yArriba + (0.4f * w)),
-            _ => new(Along(-xIzq), yAbajo - (1.2f * w)),
+            0 => new(xIzq - outside, Along(-yAbajo)),
+            1 => new(xDerech + outside, Along(-yAbajo)),
+            2 => new(Along(-xIzq), yArriba + outside),
+            _ => new(Along(-xIzq), yAbajo - outside),
         };
     }
 
