@@ -41,8 +41,9 @@ public abstract partial class TrueOrFalsePage
         var markX = -(ButtonSize.X / 2) + MarkMargin + (MarkSize / 2);
         button.Showing(mark.Sized(MarkSize).At(markX, 0));
 
-        // The word keeps clear of the mark and is centred in what is left.
-        button.Label.Sized(ButtonSize.X - (2 * (MarkMargin + MarkSize)), ButtonSize.Y - 12).At(0, 0);
+        // The word is centred in what the mark leaves of the face.
+        var (left, right) = (markX + (MarkSize / 2) + 8, (ButtonSize.X / 2) - 16);
+        button.Label.Sized(right - left, ButtonSize.Y - 12).At((left + right) / 2, 0);
         button.Clicked = () => comprobarResp(verdadero, button);
         return button;
     }
