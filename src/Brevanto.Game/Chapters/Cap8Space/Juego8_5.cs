@@ -42,24 +42,12 @@ public sealed partial class Juego8_5 : PageGame
     /// <summary>An asteroid has left the sky (false) or hit the Earth (true). Only the first word of a round counts.</summary>
     public void tierraDestruida(bool destruida)
     {
-        if (yaTerminado)
+        if (!yaTerminado)
         {
-            return;
+            // The word comes while the contacts are being told, and the end takes bodies out of the world.
+            yaTerminado = true;
+            After(0, () => finalJuego(completado: !destruida));
         }
-
-        yaTerminado = true;
-        if (!destruida)
-        {
-            Finish(true);
-            marcoJuego.Active = false;
-            return;
-        }
-
-        Weapons.ToList().ForEach(weapon => weapon.Button.Interactable = false);
-        planes.ForEach(plane => plane.Owner.Active = false);
-        (nave!.Owner.Active, laser.Active) = (false, false);
-        FinishAfter(LossDelay, completado: false);
-        After(LossDelay, () => marcoJuego.Active = false);
     }
 
     public override void reiniciarJuego()
@@ -89,6 +77,22 @@ public sealed partial class Juego8_5 : PageGame
         yaTerminado = false;
         marcoJuego.Active = true;
         asteroidePPal = marcoJuego.AddChild(Asteroide.Create(main: true, AsteroidRadius, AsteroidMass).At(AsteroidStart));
+    }
+
+    private void finalJuego(bool completado)
+    {
+        if (completado)
+        {
+            Finish(true);
+            marcoJuego.Active = false;
+            return;
+        }
+
+        Weapons.ToList().ForEach(weapon => weapon.Button.Interactable = false);
+        planes.ForEach(plane => plane.Owner.Active = false);
+        (nave!.Owner.Active, laser.Active) = (false, false);
+        FinishAfter(LossDelay, completado: false);
+        After(LossDelay, () => marcoJuego.Active = false);
     }
 
     private void lanzarMisil() => Launch(btnMisil, () => marcoJuego.AddChild(Misil.Create().At(MissileStart)));
