@@ -8,6 +8,9 @@ internal static class Blast
     public const float Missile = 200;
     public const float Earth = 200;
 
+    // Over the Earth and the craft, which a blast may be on.
+    private const int Layer = 42;
+
     private static readonly Color[] Fire = [Color.Hex(0xfff1a8), Color.Hex(0xffc24a), Color.Hex(0xff7a2e), Color.Hex(0xd6453d), Color.Hex(0x8a8f9c)];
 
     /// <summary>Makes an explosion on the frame, at a point in its units.</summary>
@@ -21,6 +24,6 @@ internal static class Blast
             Lifetime = 0.5f + (scale / 400),
             Colors = Fire,
         };
-        return frame.AddChild(burst.Named("Explosion").At(at).Owner);
+        return frame.AddChild(burst.Named("Explosion").At(at).OnLayer(Layer).Owner);
     }
 }
