@@ -17,8 +17,7 @@ internal static class Flight
     public static void DriveTowards(RigidBody body, Vector2 to, float speed)
     {
         var piece = body.Owner;
-        var scale = piece.Parent!.Scale.X;
-        body.Velocity = (Towards(piece.Position, to, speed) - piece.Position) / GameClock.FixedStepTime * scale;
+        body.Velocity = (Towards(piece.Position, to, speed) - piece.Position) / GameClock.FixedStepTime * FrameScale(piece);
     }
 
     /// <summary>Turns the shorter way towards an angle, at most that many degrees in a step.</summary>
@@ -30,7 +29,7 @@ internal static class Flight
     }
 
     /// <summary>A push for one fixed step, given in the frame's units so that it looks the same on every screen.</summary>
-    public static void Push(RigidBody body, Vector2 force) => body.AddForce(force * body.Owner.Parent!.Scale.X);
+    public static void Push(RigidBody body, Vector2 force) => body.AddForce(force * FrameScale(body.Owner));
 
     /// <summary>The first asteroid in play, as a craft or a shot takes its aim.</summary>
     public static SceneObject? FirstAsteroid(Stage stage) => stage.FindAllWithTag(Asteroide.Tag).FirstOrDefault();
@@ -45,6 +44,13 @@ internal static class Flight
     {
         (piece.Visible, piece.Tag) = (false, "");
         piece.Add(new Doomed());
+    }
+
+    /// <summary>How many world units one of the frame's units is, on this screen.</summary>
+    private static float FrameScale(SceneObject piece)
+    {
+        var matrix = piece.Parent!.LocalToWorld;
+        return new Vector2(matrix.M11, matrix.M12).Length();
     }
 
     private sealed class Doomed : Component

@@ -66,4 +66,21 @@ public class JigsawTests
         Assert.True(game.HasPassed);
         Assert.Equal(["Sounds/puzzle"], game.Speakers.Started.Where(clip => !clip.EndsWith("musica", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void Running_out_of_time_fails_and_a_retry_deals_out_all_the_pieces_again()
+    {
+        var game = TestGame.AtPage(50);
+        var piece = JigsawPlayer.TopPiece(game);
+        game.Drag(piece, JigsawPlayer.PlaceOf(game, piece).WorldPosition);
+        game.Wait(119);
+        Assert.False(game.HasResult);
+        game.ShouldShow("PantallaIncorrecto", withinSeconds: 2);
+
+        game.Retry();
+        Assert.Matches("^(02:00|01:59)$", game.TextOf("timer"));
+        Assert.Equal(28, game.Find("Piezas").Children.Count(loose => !loose.IsDestroyed) + game.Find("Colocadas").Children.Count(placed => !placed.IsDestroyed));
+        Assert.Equal(28, game.Stage.FindAllWithTag("posicion").Count());
+        Assert.DoesNotContain(piece, game.Stage.FindAllWithTag("pieza"));
+    }
 }
