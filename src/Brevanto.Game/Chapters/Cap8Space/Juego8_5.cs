@@ -32,6 +32,7 @@ public sealed partial class Juego8_5 : PageGame
         {
             bomb.setJuegoPausado(pausar);
         }
+
         if (primeraVez && !pausar)
         {
             primeraVez = false;
