@@ -1,10 +1,7 @@
 namespace Brevanto.Game.Chapters.Cap6Relativity;
 
-public sealed class Juego6_2 : PageGame
+/// <summary>Page 35: twelve statements about relativity, ten seconds each.</summary>
+public sealed class Juego6_2() : TrueOrFalsePage("Pages/Juego6_2")
 {
-    protected override IEnumerable<ISceneNode> Scene() => [];
-
-    protected override void iniciarJuego()
-    {
-    }
+    protected override string Scenery => "Images/Preguntas/relatividad";
 }

@@ -1,10 +1,7 @@
 namespace Brevanto.Game.Chapters.Cap8Space;
 
-public sealed class Juego8_2 : PageGame
+/// <summary>Page 46: twelve statements about space, ten seconds each.</summary>
+public sealed class Juego8_2() : TrueOrFalsePage("Pages/Juego8_2")
 {
-    protected override IEnumerable<ISceneNode> Scene() => [];
-
-    protected override void iniciarJuego()
-    {
-    }
+    protected override string Scenery => "Images/Preguntas/cosmos";
 }
