@@ -35,3 +35,27 @@ public sealed class LightPathPlayer() : PagePlayer(page: 29)
 
     private SceneObject Cell(int index) => Game.Find($"Btn{index / LightWalk.Columns}{index % LightWalk.Columns}");
 }
+
+public sealed class OddShadePlayer() : PagePlayer(page: 32)
+{
+    /// <summary>The square whose colour no other square shares.</summary>
+    public static SceneObject OddSquare(TestGame game) =>
+        Squares(game).GroupBy(ColorOf).Single(shade => shade.Count() == 1).Single();
+
+    /// <summary>Some square of the common colour.</summary>
+    public static SceneObject PlainSquare(TestGame game) => Squares(game).Last(square => square != OddSquare(game));
+
+    protected override void PlayToWin()
+    {
+        while (!Game.HasResult)
+        {
+            Game.Click(OddSquare(Game));
+        }
+    }
+
+    protected override void PlayToLose() => Game.Click(PlainSquare(Game));
+
+    private static List<SceneObject> Squares(TestGame game) => [.. game.Stage.FindAllWithTag("pieza")];
+
+    private static Color ColorOf(SceneObject square) => square.GetInChildren<Box>().First().Fill;
+}
