@@ -59,3 +59,17 @@ public sealed class OddShadePlayer() : PagePlayer(page: 32)
 
     private static Color ColorOf(SceneObject square) => square.GetInChildren<Box>().First().Fill;
 }
+
+public sealed class RedshiftPlayer() : PagePlayer(page: 33)
+{
+    /// <summary>The galaxies on the sky, from the whitest to the reddest.</summary>
+    public static List<SceneObject> ByRedness(TestGame game) =>
+        [.. game.Find("Galaxias").Children.Where(galaxy => galaxy.IsShown && galaxy.Scale.X > 0).OrderByDescending(TintOf)];
+
+    protected override void PlayToWin() => ByRedness(Game).ForEach(Game.Click);
+
+    protected override void PlayToLose() => Game.Click(ByRedness(Game)[^1]);
+
+    /// <summary>Less green, more red.</summary>
+    private static int TintOf(SceneObject galaxy) => galaxy.GetInChildren<Image>().First().Tint.G;
+}
