@@ -1,3 +1,5 @@
+using Brevanto.Engine.Physics;
+
 namespace Brevanto.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a scene object. The stage calls its virtual methods; all of them are optional.</summary>
@@ -113,6 +115,26 @@ public abstract class Component : ISceneNode
 
     /// <summary>Every fixed step, once all components have moved: the time for contacts.</summary>
     protected internal virtual void AfterFixedUpdate()
+    {
+    }
+
+    /// <summary>After the fixed step in which another collider began to overlap a trigger on this object, or this object's trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>After every further fixed step of such an overlap.</summary>
+    protected internal virtual void OnTriggerStay(Collider other)
+    {
+    }
+
+    /// <summary>After the fixed step in which such an overlap ended, unless one of the two left play.</summary>
+    protected internal virtual void OnTriggerExit(Collider other)
+    {
+    }
+
+    /// <summary>After the fixed step in which a solid collider on this object first touched another.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision)
     {
     }
 

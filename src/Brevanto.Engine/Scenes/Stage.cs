@@ -1,3 +1,5 @@
+using Brevanto.Engine.Physics;
+
 namespace Brevanto.Engine.Scenes;
 
 /// <summary>One running game: its objects, its clock and everything they share. Stages are independent of each other.</summary>
@@ -19,6 +21,7 @@ public sealed class Stage
         Routines = new RoutineScheduler(this);
         Scenes = new SceneLoader(this, options.Scenes, options.LoadingScene);
         Input = new InputSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     public AssetLibrary Assets { get; }
@@ -42,6 +45,9 @@ public sealed class Stage
 
     public Camera Camera { get; } = new();
 
+    /// <summary>The rigid bodies and colliders of this stage.</summary>
+    public PhysicsWorld Physics { get; }
+
     public NotificationHub Notifications { get; } = new();
 
     /// <summary>The language tag that picks the fallback font, since Japanese and Chinese draw shared characters differently.</summary>
@@ -60,6 +66,7 @@ public sealed class Stage
             while (Time.BeginFixedStep())
             {
                 RunOnEachComponent(static component => component.FixedUpdate());
+                Physics.Step(GameClock.FixedStepTime);
                 RunOnEachComponent(static component => component.AfterFixedUpdate());
                 Routines.ResumeAfterFixedStep();
             }
