@@ -15,7 +15,7 @@ public sealed class LightPathPlayer() : PagePlayer(page: 29)
             .FirstOrDefault(found => found is not null) ?? throw Game.Failure("The board has no solution");
         foreach (var (cell, turns) in cells.Zip(solution))
         {
-            for (var left = (turns - TurnsOf(cell) + 4) % 4; left > 0 && !Game.HasResult; left--)
+            for (var left = (turns - TurnsOf(cell) + 4) % 4; left > 0 && !Game.Shows("Completado"); left--)
             {
                 Game.Click(cell);
             }
