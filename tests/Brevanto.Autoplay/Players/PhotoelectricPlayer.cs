@@ -15,10 +15,10 @@ public sealed class PhotoelectricPlayer() : PagePlayer(page: 30)
     /// <summary>A person's hand: several frames to each action, a while to react, and some units of error in each drag.</summary>
     public sealed record Hand(Random Noise, float Error, int FramesAnAction, double ReactSeconds);
 
-    /// <summary>Plays one attempt with a hand, until it is decided; true if it was won.</summary>
-    public static bool PlayWith(TestGame game, Hand hand)
+    /// <summary>Plays one attempt with a hand, until it is decided or the shots are spent; true if it was won.</summary>
+    public static bool PlayWith(TestGame game, Hand hand, int shots = int.MaxValue)
     {
-        while (!game.HasResult)
+        for (var shot = 0; shot < shots && !game.HasResult; shot++)
         {
             Shoot(game, hand);
         }

@@ -3,7 +3,7 @@ namespace Brevanto.Game.Chapters.Cap5Light;
 /// <summary>A cell of the light-path board: a piece that turns a quarter anticlockwise at each tap, and a bulb over it.</summary>
 public sealed class BtnLuz : ISceneNode
 {
-    public const float Side = 84;
+    public const float Side = 82;
 
     private const float TiltDegrees = 15;
     private const float TiltSeconds = 0.1f;

@@ -9,7 +9,7 @@ public sealed partial class Juego5_5
 
     private readonly Countdown timer = new();
     private readonly RailCounter txtPuntosTot = RailCounter.Score();
-    private readonly Label txtPuntos = PopWord(Theme.LargeText).Colored(Theme.Loss).Named("txtPuntos");
+    private readonly Label txtPuntos = PopWord(Theme.LargeText).Colored(Theme.Loss).Named("txtPenalizacion");
     private readonly SceneObject marcoCuadrados = new("marcoCuadrados");
     private readonly Box marcoSombra = new() { Fill = Theme.Night, Radius = 18, Lip = 6, Edge = Theme.Night.Darker(0.3f) };
     private readonly List<ShadeSquare> listaBotones = [];
