@@ -8,6 +8,9 @@ public sealed partial class Juego5_5 : PageGame
     private const int PointsForRight = 100;
     private const int PointsForWrong = 50;
 
+    /// <summary>The share of a panel's pitch that is square; the rest is the gap.</summary>
+    private const double SquareShare = 0.9;
+
     /// <summary>The palette of the panel on show, which the next one avoids, even after a retry.</summary>
     private int colorAnt;
 
@@ -68,8 +71,8 @@ public sealed partial class Juego5_5 : PageGame
         var (rows, count) = Level(nivel);
         var columns = count / rows;
         var pitch = (Stage.NeedsBannerRoom ? NarrowPanel : Panel) / rows;
-        var side = (int)(pitch * 0.9);
-        var gap = (int)(pitch - (pitch * 0.9f));
+        var side = (int)(pitch * SquareShare);
+        var gap = (int)(pitch - (pitch * (float)SquareShare));
         var odd = Random.Below(count);
 
         var palette = Random.Below(ShadePalette.All.Count);

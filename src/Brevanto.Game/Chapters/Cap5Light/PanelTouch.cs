@@ -93,6 +93,9 @@ public sealed class PanelTouch(Juego5_3 juego5_3, SceneObject contenedorFlecha) 
         }
     }
 
+    /// <summary>A touch that the end of an attempt cut short fires nothing later.</summary>
+    protected override void OnDisable() => (selected, xClickInicial) = (false, null);
+
     private IEnumerable<Wait> DoCrearFoton()
     {
         yield return Wait.Seconds(ReloadSeconds);
