@@ -51,7 +51,7 @@ public sealed partial class Juego5_3
         marcoJuego.Holding(
             panelTouch.Owner.Named("PanelTouch").Sized(PlayArea),
             Picture("Images/Fotoelectrico/mesa").Sized(1300, 120).At(40, FloorY - 30),
-            Picture("Images/Fotoelectrico/lampara").Sized(190).At(PhotonStart.X - 66, PhotonStart.Y - 40),
+            Picture("Images/Fotoelectrico/lampara").Sized(190).At(PhotonStart.X - 84, PhotonStart.Y + 3),
             PlacaMetalica,
             Cup(),
             Bound(0, -PlayArea.Y / 2, PlayArea.X, 40),
