@@ -118,14 +118,24 @@ public sealed class PhysicsWorld
     private void ReportContacts()
     {
         var now = new List<(Collider A, Collider B)>();
-        var points = new Dictionary<(Collider, Collider), Contact>();
+        // Read before anyone hears of a contact: a listener that takes a body away takes its contacts with it.
+        var points = new Dictionary<(Collider, Collider), (Vector2 Point, Vector2 FromA)>();
         foreach (var contact in Simulation.ContactList)
         {
             if (contact is { Enabled: true, IsTouching: true } && contact.FixtureA.Tag is Collider a && contact.FixtureB.Tag is Collider b)
             {
                 var pair = a.Id < b.Id ? (a, b) : (b, a);
                 now.Add(pair);
-                points[pair] = contact;
+                if (!IsTriggerPair(pair))
+                {
+                    contact.GetWorldManifold(out var normal, out FixedArray2<AetherVector> where);
+                    var towardsB = new Vector2(normal.X, normal.Y);
+                    points[pair] = (ToUnits(where[0]), contact.FixtureA.Tag == pair.Item1 ? towardsB : -towardsB);
+                }
+                else
+                {
+                    points[pair] = default;
+                }
             }
         }
 
@@ -150,11 +160,9 @@ public sealed class PhysicsWorld
                 Tell(pair.A, pair.B, static (component, other) => component.OnTriggerEnter(other));
                 Tell(pair.B, pair.A, static (component, other) => component.OnTriggerEnter(other));
             }
-            else if (points.TryGetValue(pair, out var contact))
+            else if (points.TryGetValue(pair, out var touch))
             {
-                contact.GetWorldManifold(out var normal, out FixedArray2<AetherVector> where);
-                var (point, towardsB) = (ToUnits(where[0]), new Vector2(normal.X, normal.Y));
-                var fromA = contact.FixtureA.Tag == pair.A ? towardsB : -towardsB;
+                var (point, fromA) = touch;
                 Tell(pair.A, pair.B, (component, other) => component.OnCollisionEnter(new Collision(other, point, -fromA)));
                 Tell(pair.B, pair.A, (component, other) => component.OnCollisionEnter(new Collision(other, point, fromA)));
             }

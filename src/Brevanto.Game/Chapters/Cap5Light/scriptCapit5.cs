@@ -23,4 +23,20 @@ public sealed class scriptCapit5() : ChapterController(position: 6)
     ];
 
     protected override TextHeights IntroHeights { get; } = new(Free, Free, Free, Free, Free, 350, 300, 350, 580, 580);
+
+    /// <summary>The photoelectric page's frame is drawn in world units, and narrower screens need it smaller.</summary>
+    protected override void FitToScreen(PageGame page)
+    {
+        base.FitToScreen(page);
+        if (page is Juego5_3 { marcoJuego2: var frame })
+        {
+            frame.Scale = new Vector2(Stage.Camera.Aspect switch
+            {
+                <= 1.5f => 1.196f,
+                <= 1.6f => 1.355f,
+                <= 1.7f => 1.467f,
+                _ => Juego5_3.FrameScale,
+            });
+        }
+    }
 }

@@ -1,0 +1,78 @@
+using Brevanto.Autoplay.Players;
+
+namespace Brevanto.Tests.Game.Chapters;
+
+public class PhotoelectricTests
+{
+    private const int Seeds = 20;
+
+    [Fact]
+    public void A_player_at_a_persons_pace_wins_some_games_and_not_all()
+    {
+        var wins = Enumerable.Range(1, Seeds).Count(seed =>
+        {
+            var game = TestGame.AtPage(30, new() { Seed = seed });
+            return PhotoelectricPlayer.PlayWith(game, new(new Random(seed), Error: 5, FramesAnAction: 10, ReactSeconds: 0.25));
+        });
+
+        Assert.InRange(wins, Seeds / 5, Seeds - 3);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    public void A_press_anywhere_takes_the_photon_even_in_the_very_middle_of_the_screen(float x)
+    {
+        var game = TestGame.AtPage(30);
+        var arrow = game.Find("contenedorFlecha");
+
+        game.PressAt(new Vector2(x, 0));
+        game.MoveTo(new Vector2(x - 150, 0));
+        game.MoveTo(new Vector2(x - 250, 0));
+
+        Assert.Equal(1.5f, arrow.Scale.X, 0.01f);
+        game.Release();
+    }
+
+    [Fact]
+    public void A_touch_without_a_sideways_move_fires_as_hard_as_the_shot_before()
+    {
+        var game = TestGame.AtPage(30);
+        var start = game.Find("contenedorFlecha").WorldPosition;
+        var flights = new List<float>();
+        foreach (var drag in new[] { -250f, 0 })
+        {
+            game.PressAt(new Vector2(300, 0));
+            game.MoveTo(new Vector2(300 + drag, 0));
+            game.Release();
+            game.Step(6);
+            flights.Add(game.Stage.FindAllWithTag("Foton").Max(photon => photon.WorldPosition.X) - start.X);
+            game.Wait(1);
+        }
+
+        Assert.True(flights[0] > 100, "the first shot should fly off to the right");
+        Assert.Equal(flights[0], flights[1], 1f);
+    }
+
+    [Fact]
+    public void An_electron_in_the_collector_scores_once_and_the_clock_alone_stops_for_a_pause()
+    {
+        var game = TestGame.AtPage(30);
+        PhotoelectricPlayer.PlayWith(game, new(new Random(1), Error: 0, FramesAnAction: 2, ReactSeconds: 0), shots: 1);
+
+        game.Click("Informacion");
+        var clock = game.TextOf("timer");
+        game.Wait(3);
+        Assert.Equal((clock, "1/10"), (game.TextOf("timer"), game.TextOf("txtPuntos")));
+    }
+
+    [Fact]
+    public void Doing_nothing_fails_the_page_when_the_minute_is_up()
+    {
+        var game = TestGame.AtPage(30);
+
+        game.Wait(59);
+        Assert.False(game.HasResult);
+        game.ShouldShow("PantallaIncorrecto", withinSeconds: 3);
+    }
+}
