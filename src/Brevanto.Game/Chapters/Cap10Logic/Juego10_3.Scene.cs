@@ -13,8 +13,8 @@ public sealed partial class Juego10_3
     private static readonly Vector2 PersonSize = new(64, 102);
     private static readonly Vector2 posBarcaIzq = new(-92, -150);
     private static readonly Vector2 posBarcaDerech = new(92, -150);
-    private static readonly Vector2 pos1Barca = new(-40, 30);
-    private static readonly Vector2 pos2Barca = new(40, 30);
+    private static readonly Vector2 pos1Barca = new(-42, -72);
+    private static readonly Vector2 pos2Barca = new(42, -72);
     private static readonly Vector2 Person1Place = new(-110, -24);
     private static readonly Color Water = new(47, 127, 193);
 
