@@ -8,7 +8,15 @@ public sealed class RookBoard
 {
     public const int Side = 8;
 
-    private readonly List<int> rooks = [.. Corners];
+    private readonly List<int> rooks;
+
+    public RookBoard()
+        : this(Corners)
+    {
+    }
+
+    /// <summary>A board with rooks on those squares, for a search of the moves.</summary>
+    public RookBoard(IEnumerable<int> squares) => rooks = [.. squares];
 
     public static IReadOnlyList<int> Corners { get; } = [0, 7, 56, 63];
 
