@@ -214,7 +214,7 @@ public sealed class MoverCubo : Component
             Line(steel.Darker(0.35f), 5, [.. Enumerable.Range(0, 13).Select(step => Handle(step / 12f, half))]),
             Polygon(steel.Darker(0.3f), body),
             Polygon(steel, body[0], new(half.X * 0.15f, -half.Y), new(half.X * 0.3f, half.Y - 8), body[3]),
-            water,
+            water.Named("Agua"),
             Group("Marcas", marks),
             Panel(steel.Darker(0.45f), Box.Round).Sized(size.X + 8, 14).At(0, half.Y - 8),
             Panel(Color.White.WithAlpha(0.9f), 8).Sized(58, 30).At(0, -half.Y + 30)
