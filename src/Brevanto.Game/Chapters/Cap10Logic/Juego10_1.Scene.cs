@@ -7,7 +7,7 @@ public sealed partial class Juego10_1
     private const float ShackleRadius = 62;
 
     private static readonly Vector2 ShackleShut = new(0, 96);
-    private static readonly Vector2 ShackleOpen = new(0, 136);
+    private static readonly Vector2 ShackleOpen = new(0, 156);
     private static readonly Color Steel = new(150, 160, 170);
 
     private readonly Countdown timer = new();
@@ -25,9 +25,9 @@ public sealed partial class Juego10_1
         rows.AddRange(Enumerable.Range(0, Tries).Select(number => new CodeRow(number, comprobarResp, btnClicked)));
         return
         [
-            Padlock().With(lockSound).At(-318, 36),
-            Legend().At(-318, -190),
-            txtCompletado.At(-318, -190),
+            Padlock().With(lockSound).At(-300, 24),
+            Legend().At(-300, -190),
+            txtCompletado.At(-300, -190),
             Group("marcoCuadrados", rows.Select(row => row.At(0, RowTop - (row.Number * RowStep)))),
         ];
     }

@@ -140,7 +140,7 @@ public sealed partial class Juego10_3
 
     private SceneObject ForbiddenMovePanel() => marcoProhibicion.Sized(420, 250).Holding(
         new Box { Fill = Color.White, Edge = Theme.Wrong, EdgeWidth = 4, Radius = 20, Lip = 5 }.Filling(),
-        Panel(Theme.Shade, 14).Sized(380, 26).At(0, -86),
+        Panel(new(111, 176, 92), 13).Sized(380, 26).At(0, -92),
         person2.Sized(PersonSize).At(96, -24),
         person1.Sized(PersonSize * 1.3f).At(Person1Place),
         Disc(Theme.Wrong).Sized(50).At(0, 96).Holding(Icon("close", Color.White).Sized(28)));

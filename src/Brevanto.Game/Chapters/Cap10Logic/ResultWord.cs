@@ -6,7 +6,7 @@ public sealed class ResultWord : ISceneNode
     private readonly Label label = Text("", Theme.LargeText).Heavy().Named("txtCompletado");
     private readonly Box card = new() { Fill = Color.White, EdgeWidth = 3, Radius = 18, Lip = 4 };
 
-    public ResultWord() => Owner = card.Named("Completado").Sized(300, 64).OnLayer(Layers.PagePanel).Holding(label.Filling(16, 6)).Owner;
+    public ResultWord() => Owner = card.Named("Completado").Sized(250, 56).OnLayer(Layers.PagePanel).Holding(label.Filling(16, 6)).Owner;
 
     public SceneObject Owner { get; }
 
