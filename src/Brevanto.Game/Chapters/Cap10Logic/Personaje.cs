@@ -12,7 +12,8 @@ public sealed class Personaje : Component
     {
         this.marcoPersonas = marcoPersonas;
         Button = new Button { Clicked = () => tapped(this) };
-        Owner.Named(name).With(Button).Holding(Picture($"Images/JuegoBarca/{name}").Filling());
+        var picture = Picture($"Images/JuegoBarca/{name}").Filling().Owner;
+        Owner.Named(name).With(Button, new HoverLift(Button, picture)).Holding(picture);
     }
 
     public Button Button { get; }

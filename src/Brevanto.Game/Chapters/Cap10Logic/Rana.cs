@@ -10,8 +10,8 @@ public sealed class Rana : Component
     {
         (this.color, plataformaInicial, plataformaActual, initialPosition) = (color, platform, platform, place);
         var sprite = color == FrogRow.Azul ? "Images/Ranas/azul" : "Images/Ranas/roja";
-        Owner.Named($"Rana{platform}").Tagged("rana").Sized(96, 80).At(place)
-            .With(new Button { Clicked = () => tapped(this) }).Holding(Picture(sprite).Filling());
+        var (button, picture) = (new Button { Clicked = () => tapped(this) }, Picture(sprite).Filling().Owner);
+        Owner.Named($"Rana{platform}").Tagged("rana").Sized(96, 80).At(place).With(button, new HoverLift(button, picture)).Holding(picture);
     }
 
     public string color { get; }

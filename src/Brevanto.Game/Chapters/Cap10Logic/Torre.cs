@@ -11,8 +11,8 @@ public sealed class Torre : Component
     {
         nomInicial = NameOn(square);
         Square = square;
-        Owner.Named(nomInicial).Sized(54).With(new Button { Clicked = () => tapped(this) })
-            .Holding(halo.Sized(54), Picture("Images/Ajedrez/torre").Sized(44, 50));
+        var (button, picture) = (new Button { Clicked = () => tapped(this) }, Picture("Images/Ajedrez/torre").Sized(44, 50).Owner);
+        Owner.Named(nomInicial).Sized(54).With(button, new HoverLift(button, picture)).Holding(halo.Sized(54), picture);
         setSelected(false);
     }
 
