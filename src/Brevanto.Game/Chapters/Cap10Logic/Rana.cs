@@ -31,6 +31,7 @@ public sealed class Rana : Component
     public void HopTo(int platform, Vector2 place)
     {
         plataformaActual = platform;
+        StopRoutines();
         StartRoutine(Hop(Owner.Position, place));
     }
 

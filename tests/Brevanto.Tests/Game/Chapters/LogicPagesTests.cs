@@ -112,11 +112,11 @@ public class LogicPagesTests
     {
         var game = TestGame.AtPage(25);
 
-        FrogsPlayer.ClickFrogsOn(game, 3, 2, 1, 0);
+        game.ClickFrogsOn(3, 2, 1, 0);
         game.ShouldShow("PantallaIncorrecto");
 
         game.Retry();
-        Assert.Equal("BBBB_RRRR", FrogsPlayer.Frogs(game));
+        Assert.Equal("BBBB_RRRR", game.Frogs());
     }
 
     [Fact]
