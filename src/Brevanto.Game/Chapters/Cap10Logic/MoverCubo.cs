@@ -219,8 +219,16 @@ public sealed class MoverCubo : Component
             Panel(steel.Darker(0.45f), Box.Round).Sized(size.X + 8, 14).At(0, half.Y - 8),
             Panel(Color.White.WithAlpha(0.9f), 8).Sized(58, 30).At(0, -half.Y + 30)
                 .Holding(Text($"{maxLitros}L", Theme.CompactText).Heavy().Filling(2, 2)),
-            Panel(Color.White, 10).Sized(60, 32).At(0, -half.Y - 24).Holding(txtLitrActual.Named("txtLitrActual").Filling(2, 2)),
+            Panel(Color.White, 10).Sized(78, 32).At(0, -half.Y - 24).Holding(Drop().At(-24, 0), txtLitrActual.Named("txtLitrActual").Sized(48, 28).At(10, 0)),
         ];
+    }
+
+    /// <summary>A drop of water, which tells the litres inside from the size written on the bucket.</summary>
+    private Shape Drop()
+    {
+        var round = Enumerable.Range(0, 13).Select(step => MathF.SinCos(MathF.PI * (1 + (step / 12f))))
+            .Select(angle => new Vector2(angle.Cos * 7, (angle.Sin * 7) - 3));
+        return Polygon(water.Fill, [new(0, 12), .. round.Reverse()]);
     }
 
     private static Vector2 Handle(float share, Vector2 half)
