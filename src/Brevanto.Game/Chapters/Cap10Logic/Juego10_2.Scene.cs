@@ -13,6 +13,7 @@ public sealed partial class Juego10_2
         .Named("textoInfo").Sized(430, 70).OnLayer(Layers.PagePanel).Owner;
 
     private readonly List<MoverCubo> buckets = [];
+    private readonly Shape stream = Line(new(64, 156, 230), 9);
 
     protected override IReadOnlyList<RailCounter> Counters => [timer];
 
@@ -42,6 +43,7 @@ public sealed partial class Juego10_2
                     small.At(-95, GroundTop + (small.Owner.Size.Y / 2)),
                     large.At(175, GroundTop + (large.Owner.Size.Y / 2)))
                 .Sized(Landscape).Clipping(),
+            stream.Owner.Named("Chorro").OnLayer(Layers.HeldPiece - 1),
             textoInfo.At(-110, 190),
             txtCompletado.At(0, 190),
         ];

@@ -32,6 +32,14 @@ public sealed partial class Juego10_2 : PageGame
         }
     }
 
+    /// <summary>Shows water running between two points of the world while a bucket pours.</summary>
+    public void ShowStream(Vector2 from, Vector2 to)
+    {
+        (stream.Points, stream.Owner.Visible) = ([Board.WorldToLocal(from), Board.WorldToLocal(to)], true);
+    }
+
+    public void HideStream() => stream.Owner.Visible = false;
+
     protected override void iniciarJuego()
     {
         // All three, the one that takes the answer too: a pour cut short by the clock may have left water in it.
@@ -39,6 +47,7 @@ public sealed partial class Juego10_2 : PageGame
         timer.Set(Seconds);
         txtCompletado.Hide();
         HideHint();
+        HideStream();
     }
 
     protected override void Play()

@@ -12,6 +12,8 @@ public sealed class MoverCubo : Component
     private const float SlowPourRate = 0.5f;
     private const float TiltDegrees = -35;
 
+    private static readonly Vector2 DrainLip = new(-40, 70);
+
     private readonly Juego10_2 j10_2;
     private readonly Shape water = new() { Fill = new(64, 156, 230) };
     private readonly Label txtLitrActual = Text("", Theme.BodyText).Weighted(FontWeight.Bold).Colored(new(22, 88, 160));
@@ -121,6 +123,7 @@ public sealed class MoverCubo : Component
             if (litrActual > 0)
             {
                 haciendoAccion = true;
+                PourFrom(other.Owner.Position + DrainLip, other.Owner.Position);
                 j10_2.StartRoutine(vaciarCubo(0, 0, DrainRate));
             }
         }
@@ -147,7 +150,8 @@ public sealed class MoverCubo : Component
         (haciendoAccion, completado, bucket.Filling) = (true, !bucket.IsMovable, true);
         var rate = litrActual < bucket.maxLitros ? FastPourRate : SlowPourRate;
         var (left, poured) = BucketPour.Pour(litrActual, bucket.litrActual, bucket.maxLitros);
-        Owner.Rotation = TiltDegrees;
+        var mouth = bucket.Owner.Position + new Vector2(0, (bucket.size.Y / 2) - 8);
+        PourFrom(mouth + new Vector2(-bucket.size.X * 0.2f, 12), mouth);
         j10_2.StartRoutine(bucket.llenarCubo3((float)poured / bucket.maxLitros, poured));
         j10_2.StartRoutine(vaciarCubo((float)left / maxLitros, left, rate));
     }
@@ -175,6 +179,7 @@ public sealed class MoverCubo : Component
         Level = level;
         SetLitres(litres);
         haciendoAccion = false;
+        j10_2.HideStream();
         soltado();
         if (completado)
         {
@@ -194,6 +199,16 @@ public sealed class MoverCubo : Component
         SetLitres(maxLitros);
         haciendoAccion = false;
         soltado();
+    }
+
+    /// <summary>Holds the bucket tipped with its lower lip at one point, and lets the water run from there to the other.</summary>
+    private void PourFrom(Vector2 lip, Vector2 into)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(TiltDegrees));
+        var corner = new Vector2(size.X / 2, (size.Y / 2) - 8);
+        (Owner.Position, Owner.Rotation) = (lip - new Vector2((corner.X * cos) - (corner.Y * sin), (corner.X * sin) + (corner.Y * cos)), TiltDegrees);
+        var toWorld = Owner.Parent!.LocalToWorld;
+        j10_2.ShowStream(Vector2.Transform(lip, toWorld), Vector2.Transform(into, toWorld));
     }
 
     private void SetLitres(int litres) => (litrActual, txtLitrActual.Text) = (litres, $"{litres}L");
