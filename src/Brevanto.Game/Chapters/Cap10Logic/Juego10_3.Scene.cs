@@ -54,7 +54,7 @@ public sealed partial class Juego10_3
             marcoPersonasOrillDrch,
             btnGo.At(0, -232),
             RoundButton("BtnInstrucciones", "question", mostrarInstrucciones).Sized(52).At(0, 222),
-            txtCompletado.At(0, 100),
+            txtCompletado.At(0, 20),
             ForbiddenMovePanel().At(0, 40),
             InstructionsPanel(),
         ];
