@@ -70,7 +70,7 @@ public sealed class MoverCubo : Component
         GoHome();
     }
 
-    protected override void Start() => initialPosition = Owner.Position;
+    protected override void Awake() => initialPosition = Owner.Position;
 
     private void seleccionado()
     {
