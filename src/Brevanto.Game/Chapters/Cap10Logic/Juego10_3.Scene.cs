@@ -167,6 +167,18 @@ public sealed partial class Juego10_3
             Line(Water.Lighter(0.5f), 4, new(-70, -30), new(-20, -30)),
             Line(Water.Lighter(0.5f), 4, new(40, -90), new(100, -90)),
             Line(grass.Darker(0.35f), 5, new(-88, 166), new(-214, -254)),
-            Line(grass.Darker(0.35f), 5, new(88, 166), new(214, -254)));
+            Line(grass.Darker(0.35f), 5, new(88, 166), new(214, -254)),
+            Bush(grass).Scaled(0.8f).At(-400, -205),
+            Bush(grass).Scaled(0.6f).At(-292, -216),
+            Bush(grass).Scaled(0.65f).At(318, -214),
+            Bush(grass).Scaled(0.85f).At(402, -200),
+            Bush(grass).Scaled(0.6f).At(-420, 150),
+            Bush(grass).Scaled(0.6f).At(410, 152));
     }
+
+    private static SceneObject Bush(Color grass) => Group(
+        "Arbusto",
+        Disc(grass.Darker(0.28f)).Sized(70).At(-24, 0),
+        Disc(grass.Darker(0.2f)).Sized(86).At(14, 8),
+        Disc(grass.Darker(0.05f)).Sized(44).At(-2, 22));
 }
