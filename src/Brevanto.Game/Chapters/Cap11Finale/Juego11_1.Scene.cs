@@ -98,7 +98,8 @@ public sealed partial class Juego11_1
     {
         foreach (var (index, wall) in walls.Index())
         {
-            wall.Fill = colourOf(index + 1) is { } colour ? Paints[colour] : Theme.Paper;
+            // Any word may be dropped in the colour row, and only a colour paints the wall.
+            wall.Fill = colourOf(index + 1) is { } word && Paints.TryGetValue(word, out var paint) ? paint : Theme.Paper;
         }
     }
 

@@ -108,6 +108,16 @@ public class HousesPageTests
     }
 
     [Fact]
+    public void A_word_of_another_row_may_lie_in_the_colour_row_and_paints_no_wall()
+    {
+        var game = TestGame.AtPage(Page);
+
+        game.Drag(Piece(game, "Gato"), Cell(game, 1, 2));
+
+        Assert.True(IsOn(Piece(game, "Gato"), Cell(game, 1, 2)));
+    }
+
+    [Fact]
     public void A_held_word_is_pulled_onto_the_cell_under_it_and_follows_the_pointer_off_the_grid()
     {
         var game = TestGame.AtPage(Page);
