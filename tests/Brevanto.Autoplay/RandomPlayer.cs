@@ -10,6 +10,8 @@ namespace Brevanto.Autoplay;
 public sealed class RandomPlayer(TestGame game, int seed)
 {
     private const double LongestDeadEndSeconds = 20;
+    private const double ChanceToStay = 0.9;
+    private static readonly HashSet<string> WaysOut = ["Home", "btnHome", "BtnMenu", "BtnVolver"];
     private static readonly Vector2[] Windows = [TestSetup.Wide, TestSetup.Narrow, TestSetup.UltraWide, new(1920, 1080)];
     private static readonly Key[] Keys =
     [
@@ -162,7 +164,12 @@ public sealed class RandomPlayer(TestGame game, int seed)
     private List<SceneObject> Pressable() =>
         [.. game.Stage.Root.GetInChildren<PointerTarget>().Select(target => target.Owner).Where(game.CanPress)];
 
-    private SceneObject Pick(List<SceneObject> targets) => targets[random.Next(targets.Count)];
+    // A player who leaves every page at once would never reach its end, so the ways out are seldom taken.
+    private SceneObject Pick(List<SceneObject> targets)
+    {
+        var picked = targets[random.Next(targets.Count)];
+        return WaysOut.Contains(picked.Name) && random.NextDouble() < ChanceToStay ? targets[random.Next(targets.Count)] : picked;
+    }
 
     private Vector2 AnyPoint()
     {
