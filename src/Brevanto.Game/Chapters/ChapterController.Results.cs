@@ -123,6 +123,11 @@ public abstract partial class ChapterController
     private void siDesbloquear()
     {
         var vidas = Stage.Progress.getVidas() - 1;
+        if (vidas < 0)
+        {
+            return;
+        }
+
         Stage.Progress.setVidas(vidas);
         vidasJuegoValue.Text = $"{vidas}";
         pantIncorrecto.Effects.FadeMeOut();
