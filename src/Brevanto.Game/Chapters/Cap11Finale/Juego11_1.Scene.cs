@@ -38,6 +38,7 @@ public sealed partial class Juego11_1
 
     protected override IEnumerable<ISceneNode> Scene() =>
     [
+        Street().At(GridX, HousesY + 20),
         Grid("Casas", Houses, new(CellStep.X, 0), [.. Enumerable.Range(1, Houses).Select(House)]).At(GridX, HousesY),
         Group("Celdas", Enumerable.Range(0, Rows).Select(CellRow)),
         Group("Iconos", Enumerable.Range(0, Rows).Select(row =>
@@ -57,6 +58,29 @@ public sealed partial class Juego11_1
         Disc(Theme.Readable(Accent)).Sized(64).At(-150, 0).Holding(Icon("question", Color.White).Sized(40)),
         FilledButton("BtnInstrucciones", mostrarInstrucciones).WithText(Texts["clues_open"]).Sized(270, 60).At(46, 0))
         .At(TrayX, HousesY + 6);
+
+    /// <summary>The street of the five houses: a sky with its sun and clouds, far hills and the lawn they stand on.</summary>
+    private static SceneObject Street()
+    {
+        var sky = Color.Hex(0xbfe0ee);
+        var hills = Theme.Right.Lighter(0.45f);
+        return Group(
+            "Calle",
+            new Box { Fill = sky, FillBottom = sky.Lighter(0.55f), Radius = 14 }.Sized(470, 172),
+            Disc(Theme.Gold.Lighter(0.25f)).Sized(56).At(-138, 54),
+            Disc(Theme.Gold).Sized(40).At(-138, 54),
+            Cloud().At(-14, 58),
+            Cloud().Scaled(0.8f).At(150, 48),
+            Polygon(hills, new(-235, -64), new(-235, -20), new(-150, 6), new(-60, -26), new(40, 10), new(150, -18), new(235, 0), new(235, -64)),
+            Polygon(hills.Darker(0.12f), new(-235, -64), new(-235, -42), new(-110, -24), new(10, -44), new(120, -30), new(235, -46), new(235, -64)),
+            Panel(Theme.Right.Lighter(0.2f), 0).Sized(470, 22).At(0, -75));
+    }
+
+    private static SceneObject Cloud() => Group(
+        "Nube",
+        Disc(Color.White).Sized(56, 34),
+        Disc(Color.White).Sized(40, 30).At(-30, -4),
+        Disc(Color.White).Sized(44, 32).At(28, -4));
 
     private static float RowY(int row) => RowsY + ((((Rows - 1) / 2f) - row) * CellStep.Y);
 
