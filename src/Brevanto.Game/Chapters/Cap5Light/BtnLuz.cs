@@ -6,7 +6,8 @@ public sealed class BtnLuz : ISceneNode
     public const float Side = 82;
 
     private const float TiltDegrees = 15;
-    private const float TiltSeconds = 0.1f;
+    // A blink: the nod is over in two frames.
+    private const float TiltSeconds = 0.05f;
 
     private readonly KitButton button;
     private readonly Image piece = Picture().Named("Pieza");

@@ -28,7 +28,13 @@ public sealed class PanelTouch(Juego5_3 juego5_3, SceneObject contenedorFlecha) 
     /// <summary>The pointer may have jumped to where it went down; only what it does after that aims.</summary>
     private bool justPressed;
     private float? xClickInicial;
-    private float anchoFlechaLanzar;
+
+    /// <summary>The length that a touch stretches from: a fresh photon's arrow counts as a unit long.</summary>
+    private float escalaFlecha = 1;
+
+    /// <summary>The strength of the next shot, in arrow lengths, which is the length the arrow is drawn.</summary>
+    /// <remarks>The first shot of a page is as strong as the arrow that the page starts with.</remarks>
+    private float anchoFlechaLanzar = 1;
 
     /// <summary>A photon waits to be fired.</summary>
     public bool fotonCreado { get; private set; }
@@ -43,7 +49,8 @@ public sealed class PanelTouch(Juego5_3 juego5_3, SceneObject contenedorFlecha) 
     {
         juego5_3.crearFoton();
         fotonCreado = true;
-        contenedorFlecha.Scale = Vector2.One;
+        escalaFlecha = 1;
+        contenedorFlecha.Scale = new Vector2(anchoFlechaLanzar, 1);
         contenedorFlecha.Rotation = -angle;
         contenedorFlecha.Visible = true;
     }
@@ -84,10 +91,9 @@ public sealed class PanelTouch(Juego5_3 juego5_3, SceneObject contenedorFlecha) 
         if (xClickInicial is { } pressedAt)
         {
             var d = Stage.Input.Pointer.X - pressedAt;
-            var scale = contenedorFlecha.Scale.X;
-            if ((d < 0 && scale < LongestArrow) || (d >= 0 && scale > 1))
+            if ((d < 0 && escalaFlecha < LongestArrow) || (d >= 0 && escalaFlecha > 1))
             {
-                anchoFlechaLanzar = (Math.Abs(d) / DragPerLength) - 1;
+                anchoFlechaLanzar = escalaFlecha = (Math.Abs(d) / DragPerLength) - 1;
                 contenedorFlecha.Scale = new Vector2(anchoFlechaLanzar, 1);
             }
         }

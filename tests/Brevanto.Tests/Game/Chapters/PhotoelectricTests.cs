@@ -35,13 +35,16 @@ public class PhotoelectricTests
     }
 
     [Fact]
-    public void A_touch_without_a_sideways_move_fires_as_hard_as_the_shot_before()
+    public void A_touch_without_a_sideways_move_fires_as_hard_as_the_shot_before_and_the_arrow_shows_it()
     {
         var game = TestGame.AtPage(30);
-        var start = game.Find("contenedorFlecha").WorldPosition;
+        var arrow = game.Find("contenedorFlecha");
+        var start = arrow.WorldPosition;
         var flights = new List<float>();
-        foreach (var drag in new[] { -250f, 0 })
+        var lengths = new List<float>();
+        foreach (var drag in new[] { 0f, -250, 0 })
         {
+            lengths.Add(arrow.Scale.X);
             game.PressAt(new Vector2(300, 0));
             game.MoveTo(new Vector2(300 + drag, 0));
             game.Release();
@@ -50,8 +53,11 @@ public class PhotoelectricTests
             game.Wait(1);
         }
 
-        Assert.True(flights[0] > 100, "the first shot should fly off to the right");
-        Assert.Equal(flights[0], flights[1], 1f);
+        // The page starts with an arrow a unit long, and the first shot is as strong as it looks.
+        Assert.Equal([1, 1, 1.5f], lengths);
+        Assert.True(flights[0] > 50, "the first shot should fly off to the right");
+        Assert.True(flights[1] > flights[0] + 20, "the longer arrow should fire harder");
+        Assert.Equal(flights[1], flights[2], 1f);
     }
 
     [Fact]
