@@ -21,6 +21,26 @@ public class CountryPagesTests
         }
     }
 
+    [Fact]
+    public void Every_name_of_the_pair_grid_fits_its_tile_in_every_language()
+    {
+        List<string> problems = [];
+        foreach (var language in Languages.All)
+        {
+            var game = TestGame.AtPage(16, new() { Language = language });
+            var (country, capital) = (Label("Button11"), Label("Button21"));
+            foreach (var field in Juego3_5.Countries)
+            {
+                (country.Text, capital.Text) = (game.Stage.Paises[field], game.Stage.Capitales[field]);
+                problems.AddRange(ScreenAudit.Of(game).Where(problem => problem.Contains("Button", StringComparison.Ordinal)));
+            }
+
+            Label Label(string tile) => game.Find(tile).GetInChildren<Label>().Single();
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     [Theory]
     [InlineData(12, 90)]
     [InlineData(13, 60)]
