@@ -21,21 +21,27 @@ public class CountryPagesTests
         }
     }
 
-    [Fact]
-    public void Every_name_of_the_pair_grid_fits_its_tile_in_every_language()
+    [Theory]
+    [InlineData(12, "txtPaisAEncontrar", false)]
+    [InlineData(13, "txtPregunta", false)]
+    [InlineData(13, "BtnResp1", true)]
+    [InlineData(15, "Pais1", false)]
+    [InlineData(16, "Button11", false)]
+    [InlineData(16, "Button21", true)]
+    public void Every_name_that_a_page_can_show_fits_its_place_in_every_language(int page, string place, bool capitals)
     {
+        // Page 13 asks for a part of the grid's countries; all of them are tried.
+        var fields = page switch { 12 => Juego3_1.Countries, 15 => Juego3_4.Countries, _ => Juego3_5.Countries };
         List<string> problems = [];
         foreach (var language in Languages.All)
         {
-            var game = TestGame.AtPage(16, new() { Language = language });
-            var (country, capital) = (Label("Button11"), Label("Button21"));
-            foreach (var field in Juego3_5.Countries)
+            var game = TestGame.AtPage(page, new() { Language = language });
+            var label = game.Find(place).GetInChildren<Label>().First();
+            foreach (var field in fields)
             {
-                (country.Text, capital.Text) = (game.Stage.Paises[field], game.Stage.Capitales[field]);
-                problems.AddRange(ScreenAudit.Of(game).Where(problem => problem.Contains("Button", StringComparison.Ordinal)));
+                label.Text = (capitals ? game.Stage.Capitales : game.Stage.Paises)[field];
+                problems.AddRange(ScreenAudit.Of(game).Where(problem => problem.Contains($" {label.Owner} ", StringComparison.Ordinal)));
             }
-
-            Label Label(string tile) => game.Find(tile).GetInChildren<Label>().Single();
         }
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
