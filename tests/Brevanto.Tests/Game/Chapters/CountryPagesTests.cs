@@ -22,6 +22,32 @@ public class CountryPagesTests
     }
 
     [Theory]
+    [InlineData(12, "txtPaisAEncontrar", false)]
+    [InlineData(13, "txtPregunta", false)]
+    [InlineData(13, "BtnResp1", true)]
+    [InlineData(15, "Pais1", false)]
+    [InlineData(16, "Button11", false)]
+    [InlineData(16, "Button21", true)]
+    public void Every_name_that_a_page_can_show_fits_its_place_in_every_language(int page, string place, bool capitals)
+    {
+        // Page 13 asks for a part of the grid's countries; all of them are tried.
+        var fields = page switch { 12 => Juego3_1.Countries, 15 => Juego3_4.Countries, _ => Juego3_5.Countries };
+        List<string> problems = [];
+        foreach (var language in Languages.All)
+        {
+            var game = TestGame.AtPage(page, new() { Language = language });
+            var label = game.Find(place).GetInChildren<Label>().First();
+            foreach (var field in fields)
+            {
+                label.Text = (capitals ? game.Stage.Capitales : game.Stage.Paises)[field];
+                problems.AddRange(ScreenAudit.Of(game).Where(problem => problem.Contains($" {label.Owner} ", StringComparison.Ordinal)));
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
     [InlineData(12, 90)]
     [InlineData(13, 60)]
     [InlineData(15, 90)]
