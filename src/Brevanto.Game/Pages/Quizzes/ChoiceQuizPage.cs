@@ -7,6 +7,9 @@ public abstract partial class ChoiceQuizPage(int choices, int lives) : PageGame
 {
     protected const int QuestionsToPass = 10;
 
+    // The answers change places at once, so the second click of a double click would land on the next question.
+    private const float NewAnswersSettle = 0.3f;
+
     private IReadOnlyList<Question> questions = [];
 
     private Question pregActual => questions[pregAcertadas.Value];
@@ -16,7 +19,12 @@ public abstract partial class ChoiceQuizPage(int choices, int lives) : PageGame
 
     protected override void iniciarJuego()
     {
-        answers.ForEach(button => button.Effects.Restore());
+        foreach (var button in answers)
+        {
+            button.Effects.Restore();
+            button.Interactable = true;
+        }
+
         (contFallos.Value, pregAcertadas.Value) = (lives, 0);
         questions = desordenarArray();
         siguientePregunta();
@@ -57,6 +65,8 @@ public abstract partial class ChoiceQuizPage(int choices, int lives) : PageGame
         else
         {
             siguientePregunta();
+            answers.ForEach(answer => answer.Interactable = false);
+            After(NewAnswersSettle, () => answers.ForEach(answer => answer.Interactable = true));
         }
     }
 }

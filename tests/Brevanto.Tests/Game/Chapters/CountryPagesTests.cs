@@ -66,6 +66,20 @@ public class CountryPagesTests
     }
 
     [Fact]
+    public void A_double_click_on_the_right_capital_answers_one_question_only()
+    {
+        var game = TestGame.AtPage(13);
+        var right = game.Find("Respuestas").Children.First(button => button.Text == game.CapitalOf(game.TextOf("txtPregunta")));
+
+        game.ClickAt(right.WorldPosition);
+        game.ClickAt(right.WorldPosition);
+        game.Wait(0.5);
+
+        Assert.False(game.HasResult);
+        Assert.StartsWith("1", game.TextOf("txtPuntos"));
+    }
+
+    [Fact]
     public void A_found_flag_takes_no_press_and_a_wrong_one_costs_a_life_but_keeps_the_question()
     {
         var game = TestGame.AtPage(12);
