@@ -44,7 +44,8 @@ public sealed class ScreenAudit
         var layout = label.Layout;
         var screen = Rect.Around(Vector2.Zero, label.Stage.Camera.ScreenSize).Grown(1);
         var seen = label.DrawnBounds.Transformed(label.Owner.LocalToWorld).Intersect(label.Owner.WorldClip);
-        return layout.HasMissingGlyph ? "a glyph is missing"
+        return label.Text.Trim() is "TODO" or "FIXME" ? "it is a placeholder"
+            : layout.HasMissingGlyph ? "a glyph is missing"
             : !layout.Fits ? "it does not fit its box"
             : layout.FontSize < SmallestText ? $"it has shrunk to {layout.FontSize:0.0}"
             : !seen.IsEmpty && seen.Intersect(screen) != seen && !IsOnItsWay(label.Owner) ? "it is off the screen"

@@ -81,6 +81,24 @@ public class MenuTests
         string Cards(string grid) => string.Concat(game.Find(grid).Children.Select(card => game.CanPress(card) ? 'o' : '-'));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("x")]
+    [InlineData("0")]
+    [InlineData("12")]
+    public void A_saved_chapter_that_makes_no_sense_shows_the_first_chapters_pages(string saved)
+    {
+        var game = TestGame.AtMainMenu(completed: 2);
+        game.Stage.Preferences.SetString("capituloSelected", saved);
+        game.Stage.Scenes.Load(SceneNames.PageMenu);
+        game.Wait(1);
+        Assert.Equal(5, game.Find("Paginas").Children.Count);
+
+        game.Click("Pagina3");
+        game.ShouldShow("PantallaInformacion");
+        Assert.Equal(("Capitulo1", "3/56"), (game.Stage.Scenes.CurrentName, game.TextOf("txtNumPagina")));
+    }
+
     [Fact]
     public void A_page_opens_through_the_loading_scene_and_the_last_chapter_straight_away()
     {
