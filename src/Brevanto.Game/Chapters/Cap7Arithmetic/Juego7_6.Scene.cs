@@ -32,11 +32,20 @@ public sealed partial class Juego7_6
         var centre = (Top + LowerLeft + LowerRight) / 3;
         return
         [
+            Group(
+                "Escenario",
+                new Box { Fill = Velvet.Lighter(0.12f), FillBottom = Velvet.Darker(0.25f), Radius = 22, Lip = 6 }.Sized(600, 500),
+                Group("Estrellas", Sparkles.Select(sparkle => Icon("star", Theme.Gold.Lighter(0.35f)).Sized(sparkle.Z).At(sparkle.X, sparkle.Y))),
+                TopHat().At(-235, 150).Rotated(-8),
+                Line(Theme.Night, 9, new(-185, 112), new(-120, 190)),
+                Line(Color.White, 9, new(-128, 180), new(-120, 190)))
+                .At(-150, 0),
             marcoPiramide.Holding(
-                Polygon(Accent.Lighter(0.82f), Top, LowerLeft, LowerRight),
-                Line(Accent, 12, Top, LowerLeft, LowerRight, Top),
-                Disc(Color.White).Sized(120).At(centre).Holding(
-                    new Box { Fill = Color.Clear, Edge = Theme.Readable(Accent), EdgeWidth = 4, Radius = Box.Round }.Sized(112),
+                Polygon(Velvet.Lighter(0.3f), Top, LowerLeft, LowerRight),
+                Line(Theme.Gold.Darker(0.15f), 16, Top, LowerLeft, LowerRight, Top),
+                Line(Theme.Gold.Lighter(0.25f), 6, Top, LowerLeft, LowerRight, Top),
+                Disc(Theme.Gold).Sized(128).At(centre).Holding(
+                    Disc(Color.White).Sized(114),
                     txtNumABuscar.Sized(96, 70)),
                 Group("Circulos", listaCirculosPiramide))
                 .At(-150, 0),
@@ -47,6 +56,21 @@ public sealed partial class Juego7_6
             txtAnimPts.At(-150, 0),
         ];
     }
+
+    private static Color Velvet => Color.Hex(0x4b2a6b);
+
+    // Where the stars twinkle on the cloth, and how large each one is.
+    private static IReadOnlyList<Vector3> Sparkles =>
+    [
+        new(-250, 225, 20), new(-160, 100, 14), new(150, 220, 24), new(240, 150, 16), new(100, 90, 12),
+        new(-265, -20, 18), new(265, -60, 22), new(-205, 45, 12), new(200, 20, 14), new(118, -228, 14),
+    ];
+
+    private static SceneObject TopHat() => Group(
+        "Chistera",
+        Panel(Theme.Night, 8).Sized(110, 16).At(0, -34),
+        new Box { Fill = Theme.Night.Lighter(0.12f), FillBottom = Theme.Night, Radius = 6 }.Sized(72, 70),
+        Panel(Theme.Wrong, 0).Sized(72, 12).At(0, -20));
 
     private EstadCuadradMathMachine Circle(int number)
     {
