@@ -26,5 +26,13 @@ public sealed class scriptCapit6() : ChapterController(position: 7)
         },
     ];
 
+    protected override void BeforePassedPageGoes(PageGame page)
+    {
+        if (page is Juego6_4 pegBoard)
+        {
+            pegBoard.mostrarTxtPelotasRestantes(false);
+        }
+    }
+
     protected override TextHeights IntroHeights { get; } = new(Free, Free, 1750, Free, Free, 1320, 900, 1200, Free, 1550);
 }
