@@ -12,6 +12,15 @@ public sealed partial class Juego6_4
     private const float Bounciness = 0.6f;
     private const float HoleOffset = 5;
     private const float BannerRise = 20;
+    private const float Friction = 0.1f;
+    private const float FloorY = -480;
+    private const float FloorHeight = 60;
+    private const float HoleSize = 120;
+    private const float FrameRadius = 28;
+    private const float FrameShade = 0.72f;
+
+    /// <summary>Somewhat less than the Earth's, so that a ball can be followed as it falls.</summary>
+    private static readonly Vector2 Gravity = new(0, -900);
 
     private static readonly Vector2 FirstPeg = new(-780, 300);
     private static readonly Vector2 FirstHole = new(-655, -400);
@@ -29,7 +38,7 @@ public sealed partial class Juego6_4
 
     protected override IEnumerable<ISceneNode> Scene()
     {
-        Stage.Physics.Gravity = new Vector2(0, -900);
+        Stage.Physics.Gravity = Gravity;
         var aspect = Stage.Camera.Aspect;
         marcoJuego.Scaled(aspect <= 1.5f ? 0.75f : aspect <= 1.7f ? 0.85f : 0.95f);
         if (Stage.NeedsBannerRoom)
@@ -44,13 +53,13 @@ public sealed partial class Juego6_4
         return
         [
             marcoJuego.Sized(FrameSize).Holding(
-                Panel(Theme.Night.WithAlpha(0.72f), 28).Sized(FrameSize),
+                Panel(Theme.Night.WithAlpha(FrameShade), FrameRadius).Sized(FrameSize),
                 new Shape(new(-WallX + BallRadius, BallStart.Y), new(WallX - BallRadius, BallStart.Y)) { Stroke = Theme.Gold.WithAlpha(0.5f), StrokeWidth = 4, Dash = 14 },
                 Wall(-1),
                 Wall(1),
                 Group("Clavijas", Pegs()),
                 Group("Agujeros", holes.Select(hole => hole.Owner)),
-                new SceneObject("Suelo").Sized(FrameSize.X, 60).At(0, -480).With(new BoxCollider { IsTrigger = true }, floor),
+                new SceneObject("Suelo").Sized(FrameSize.X, FloorHeight).At(0, FloorY).With(new BoxCollider { IsTrigger = true }, floor),
                 new SceneObject("PosInicialPelota").At(BallStart),
                 Ball().At(BallStart)),
         ];
@@ -69,7 +78,7 @@ public sealed partial class Juego6_4
             {
                 yield return Picture("Images/Agujeros/clavija").Sized(PegRadius * 3)
                     .At(FirstPeg + new Vector2(shift + (PegStepX * k), -PegStepY * row))
-                    .With(new CircleCollider(PegRadius) { Bounciness = Bounciness, Friction = 0.1f }).Owner;
+                    .With(new CircleCollider(PegRadius) { Bounciness = Bounciness, Friction = Friction }).Owner;
             }
         }
     }
@@ -81,13 +90,13 @@ public sealed partial class Juego6_4
     {
         var body = new RigidBody { UseGravity = false, FreezeRotation = true };
         var ball = new ScriptPelota(body, WallX - (WallWidth / 2) - BallRadius - HoleOffset) { IsRound = true };
-        return new SceneObject("Pelota").Sized(BallRadius * 4).With(body, new CircleCollider(BallRadius) { Bounciness = Bounciness, Friction = 0.1f }, ball)
+        return new SceneObject("Pelota").Sized(BallRadius * 4).With(body, new CircleCollider(BallRadius) { Bounciness = Bounciness, Friction = Friction }, ball)
             .Holding(Picture("Images/Agujeros/pelota").Sized(BallRadius * 2));
     }
 
     private PelotaCollision Hole(int position)
     {
-        var mesh = Picture("Images/Agujeros/agujero").Sized(120).With(new Swirl());
+        var mesh = Picture("Images/Agujeros/agujero").Sized(HoleSize).With(new Swirl());
         var hole = new PelotaCollision(Ball, mesh);
         hole.setJuego6_4(this);
         new SceneObject($"Agujero{position}").At(FirstHole + new Vector2((PegStepX * position) + HoleOffset, 0))

@@ -18,8 +18,6 @@ public sealed partial class Juego6_4 : PageGame
     /// <summary>Set by the first retry and never cleared: from then on a round draws its holes and makes its own ball.</summary>
     public bool juegoReiniciado { get; private set; }
 
-    public int getNumPelotasRestantes() => numPelotas;
-
     /// <summary>The board's pieces hold still while the page is paused, since the paused board cannot be seen.</summary>
     public override void pausarJuego(bool pausar)
     {

@@ -18,10 +18,6 @@ public sealed partial class Juego6_5 : PageGame
     /// <summary>The next neutron has been made since the last shot.</summary>
     public bool neutronCreado { get; private set; } = true;
 
-    public float tiempo => timer.tiempo;
-
-    public bool getJuegoPausado() => juegoPausado;
-
     public override void pausarJuego(bool pausar)
     {
         base.pausarJuego(pausar);

@@ -14,8 +14,6 @@ public sealed class MoverCanion : Component
     /// <summary>Where a shot goes, in the world.</summary>
     public Vector2 Right => new(MathF.Cos(float.DegreesToRadians(Owner.Rotation)), MathF.Sin(float.DegreesToRadians(Owner.Rotation)));
 
-    public void moverObj(bool mov) => mover = mov;
-
     protected override void Update()
     {
         if (!mover)
