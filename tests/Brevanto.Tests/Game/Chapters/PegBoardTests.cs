@@ -73,4 +73,21 @@ public class PegBoardTests(ITestOutputHelper output)
         Assert.Equal(5, Hidden().Count(hidden => hidden));
         Assert.NotEqual(before, Hidden());
     }
+
+    [Fact]
+    public void A_falling_ball_holds_still_behind_the_information_screen()
+    {
+        var ball = WaitingBall();
+        game.DragBetween(ball.WorldPosition, ball.WorldPosition + new Vector2(200, 0));
+        game.Wait(0.3);
+        game.Click("Informacion");
+        var held = ball.WorldPosition;
+
+        game.Wait(2);
+        Assert.Equal(held, ball.WorldPosition);
+
+        game.Click("BtnCerrarInformacion");
+        game.Wait(0.3);
+        Assert.True(ball.IsDestroyed || ball.WorldPosition.Y < held.Y);
+    }
 }
