@@ -30,6 +30,9 @@ public sealed class ParticleBurst : Graphic
 
     public bool Looping { get; init; }
 
+    /// <summary>Where the sparks start, in the object's units.</summary>
+    public Vector2 Origin { get; init; }
+
     /// <summary>Still throwing sparks or showing some.</summary>
     public bool IsPlaying => !Owner.IsDestroyed && (sparks.Count > 0 || (Looping && !stopped));
 
@@ -110,6 +113,7 @@ public sealed class ParticleBurst : Graphic
             var speed = random.Range(Speed / 3, Speed);
             sparks.Add(new Spark
             {
+                Position = Origin,
                 Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
                 Life = random.Range(Lifetime / 2, Lifetime),
                 Color = Colors[random.Below(Colors.Count)],

@@ -17,6 +17,11 @@ public abstract partial class ChapterController
         }
     }
 
+    /// <summary>The last word to a page that has been passed, just before it is taken away.</summary>
+    protected virtual void BeforePassedPageGoes(PageGame page)
+    {
+    }
+
     /// <summary>Tells the advertising cadence that a page has ended. <see cref="numPagina"/> is the page to be played next.</summary>
     protected virtual void CountPageEnd(bool completado) => Stage.Persistent.juegoFinalizado();
 
@@ -74,6 +79,11 @@ public abstract partial class ChapterController
         }
 
         notebook.ImgFondo.Visible = true;
+        if (Page is not null)
+        {
+            BeforePassedPageGoes(Page);
+        }
+
         if (!chapter.IsFinale)
         {
             Page?.Owner.Destroy();

@@ -26,5 +26,24 @@ public sealed class scriptCapit6() : ChapterController(position: 7)
         },
     ];
 
+    /// <summary>The fission page's frame shrinks on narrower screens, its nuclei with it.</summary>
+    protected override void FitToScreen(PageGame page)
+    {
+        base.FitToScreen(page);
+        var aspect = Stage.Camera.Aspect;
+        if (page is Juego6_5 && aspect <= 1.7f && page.Owner.Find("marcoJuego") is { } frame)
+        {
+            frame.Scale = new Vector2(aspect <= 1.5f ? 0.75f : aspect <= 1.6f ? 0.85f : 0.92f);
+        }
+    }
+
+    protected override void BeforePassedPageGoes(PageGame page)
+    {
+        if (page is Juego6_4 pegBoard)
+        {
+            pegBoard.mostrarTxtPelotasRestantes(false);
+        }
+    }
+
     protected override TextHeights IntroHeights { get; } = new(Free, Free, 1750, Free, Free, 1320, 900, 1200, Free, 1550);
 }

@@ -1,0 +1,83 @@
+using Brevanto.Autoplay.Players;
+using Xunit.Abstractions;
+
+namespace Brevanto.Tests.Game.Chapters;
+
+public class FissionTests(ITestOutputHelper output)
+{
+    private const int Page = 38;
+
+    private readonly TestGame game = TestGame.AtPage(Page);
+
+    private List<SceneObject> Named(string name) => [.. game.Find("contenedorObjetos").Children.Where(item => item.Name == name && !item.IsDestroyed)];
+
+    [Fact]
+    public void A_person_wins_a_fair_share_of_rounds_and_doing_nothing_wins_none()
+    {
+        const int Seeds = 20;
+        var wins = 0;
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            var played = TestGame.AtPage(Page, new() { Seed = seed });
+            new FissionPlayer { Pace = HumanPace.Person(seed) }.Play(played);
+            played.WaitUntil(() => played.HasResult, "the page to end", 35);
+            wins += played.HasPassed ? 1 : 0;
+        }
+
+        output.WriteLine($"At a person's pace {wins} of {Seeds} rounds were won.");
+        Assert.InRange(wins, 2, Seeds - 2);
+
+        game.WaitUntil(() => game.HasResult, "the clock to run out", 31);
+        Assert.True(game.HasFailed);
+    }
+
+    [Fact]
+    public void A_second_press_before_the_reload_pushes_the_same_neutron_again_and_one_new_one_comes()
+    {
+        var neutron = Named("Neutron").Single();
+        game.Click("BtnDisparar");
+        game.Step(3);
+        var once = neutron.WorldPosition;
+        game.Step();
+        var single = Vector2.Distance(neutron.WorldPosition, once);
+
+        game.Click("BtnDisparar");
+        game.Step(3);
+        once = neutron.WorldPosition;
+        game.Step();
+        Assert.Equal(2 * single, Vector2.Distance(neutron.WorldPosition, once), 1f);
+
+        game.Wait(1);
+        var cannon = game.Find("Canion").WorldPosition;
+        Assert.Single(Named("Neutron"), item => Vector2.Distance(item.WorldPosition, cannon) < 20);
+    }
+
+    [Fact]
+    public void The_information_screen_holds_the_clock_the_cannon_and_the_nuclei()
+    {
+        game.Wait(1);
+        game.Click("Informacion");
+        game.Step();
+        var (clock, angle, heights) = (game.TextOf("timer"), game.Find("Canion").Rotation, Named("Nucleo").Select(item => item.Position.Y).ToList());
+
+        game.Wait(2);
+        Assert.Equal((clock, angle), (game.TextOf("timer"), game.Find("Canion").Rotation));
+        Assert.Equal(heights, Named("Nucleo").Select(item => item.Position.Y));
+
+        game.Click("BtnCerrarInformacion");
+        game.Wait(1);
+        Assert.NotEqual(angle, game.Find("Canion").Rotation);
+        Assert.NotEqual(heights, Named("Nucleo").Select(item => item.Position.Y));
+    }
+
+    [Fact]
+    public void A_retry_keeps_the_nuclei_of_the_lost_round_beside_ten_new_ones()
+    {
+        PagePlayer.Lose(game, Page);
+        game.Retry();
+
+        Assert.Equal(20, Named("Nucleo").Count);
+        Assert.Contains(game.TextOf("timer"), new[] { "00:30", "00:29" });
+        Assert.Single(Named("Neutron"));
+    }
+}

@@ -1,0 +1,93 @@
+using Brevanto.Autoplay.Players;
+using Xunit.Abstractions;
+
+namespace Brevanto.Tests.Game.Chapters;
+
+public class PegBoardTests(ITestOutputHelper output)
+{
+    private const int Page = 37;
+
+    private readonly TestGame game = TestGame.AtPage(Page);
+
+    private int BallsLeft => int.Parse(game.TextOf("txtNumPelotasValue"));
+
+    private List<SceneObject> Balls => [.. game.Find("marcoJuego").ActiveDescendants().Where(item => item.Name == "Pelota")];
+
+    private SceneObject WaitingBall()
+    {
+        game.WaitUntil(() => game.TryFind("marcoJuego") is not null && Balls.Count == 1 && Balls[0].Position.Y > 400, "a ball at the top");
+        return Balls[0];
+    }
+
+    [Fact]
+    public void A_person_wins_a_fair_share_of_boards_and_doing_nothing_wins_none()
+    {
+        const int Seeds = 20;
+        var wins = 0;
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            var played = TestGame.AtPage(Page, new() { Seed = seed });
+            new PegBoardPlayer { Pace = HumanPace.Person(seed) }.Play(played, toWin: true);
+            played.WaitUntil(() => played.HasResult, "the page to end", 15);
+            wins += played.HasPassed ? 1 : 0;
+        }
+
+        output.WriteLine($"At a person's pace {wins} of {Seeds} boards were won.");
+        Assert.InRange(wins, 2, Seeds - 2);
+
+        game.Wait(60);
+        Assert.False(game.HasResult);
+        Assert.Equal(12, BallsLeft);
+    }
+
+    [Theory]
+    [InlineData(2000)]
+    [InlineData(-2000)]
+    [InlineData(0)]
+    public void A_ball_stays_on_the_board_and_never_rests_on_a_peg(float pointerX)
+    {
+        var ball = WaitingBall();
+        var wall = game.Find("marcoJuego").Scale.X * 800;
+
+        // Over the middle, the ball falls straight onto the top of a peg.
+        game.DragBetween(ball.WorldPosition, ball.WorldPosition with { X = pointerX });
+        Assert.InRange(ball.WorldPosition.X, -wall, wall);
+
+        game.WaitUntil(() => ball.IsDestroyed, "the ball to fall through", atMostSeconds: 8);
+        Assert.Equal(11, BallsLeft);
+        Assert.NotSame(ball, WaitingBall());
+    }
+
+    [Fact]
+    public void A_retry_after_a_lost_board_starts_with_one_ball_and_the_empty_holes_drawn_anew()
+    {
+        bool[] Hidden() => [.. Enumerable.Range(0, 11).Select(hole => !game.Find($"Agujero{hole}").Children[0].Visible)];
+        var before = Hidden();
+
+        PagePlayer.Lose(game, Page);
+        game.Retry();
+        game.Wait(1);
+
+        Assert.Single(Balls);
+        Assert.Equal(12, BallsLeft);
+        Assert.Equal(5, Hidden().Count(hidden => hidden));
+        Assert.NotEqual(before, Hidden());
+    }
+
+    [Fact]
+    public void A_falling_ball_holds_still_behind_the_information_screen()
+    {
+        var ball = WaitingBall();
+        game.DragBetween(ball.WorldPosition, ball.WorldPosition + new Vector2(200, 0));
+        game.Wait(0.3);
+        game.Click("Informacion");
+        var held = ball.WorldPosition;
+
+        game.Wait(2);
+        Assert.Equal(held, ball.WorldPosition);
+
+        game.Click("BtnCerrarInformacion");
+        game.Wait(0.3);
+        Assert.True(ball.IsDestroyed || ball.WorldPosition.Y < held.Y);
+    }
+}
