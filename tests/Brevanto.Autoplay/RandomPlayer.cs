@@ -11,6 +11,7 @@ public sealed class RandomPlayer(TestGame game, int seed)
 {
     private const double LongestDeadEndSeconds = 20;
     private const double ChanceToStay = 0.9;
+    private const int RememberedActions = 8;
     private static readonly HashSet<string> WaysOut = ["Home", "btnHome", "BtnMenu", "BtnVolver"];
     private static readonly Vector2[] Windows = [TestSetup.Wide, TestSetup.Narrow, TestSetup.UltraWide, new(1920, 1080)];
     private static readonly Key[] Keys =
@@ -26,7 +27,7 @@ public sealed class RandomPlayer(TestGame game, int seed)
     private int livesAtResult;
     private int deadFrames;
     private int progress;
-    private bool resetPressed;
+    private bool resetWasAsked;
 
     public int Actions { get; private set; }
 
@@ -55,11 +56,7 @@ public sealed class RandomPlayer(TestGame game, int seed)
     {
         var roll = random.NextDouble();
         var pressable = Pressable();
-        recent.Enqueue($"{roll:0.000} at frame {game.Stage.Time.Frame} among {pressable.Count}");
-        if (recent.Count > 6)
-        {
-            recent.Dequeue();
-        }
+        Remember($"{roll:0.000} at frame {game.Stage.Time.Frame} among {pressable.Count}");
 
         if (roll < 0.45 && pressable.Count > 0)
         {
@@ -101,22 +98,17 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     private void Click(SceneObject target)
     {
-        resetPressed = target.Name == "btnSi" && IsInResetDialog(target);
-        recent.Enqueue($"click {target}");
+        Remember($"click {target}");
         game.ClickAt(target.WorldPosition);
     }
 
-    private static bool IsInResetDialog(SceneObject target)
+    private void Remember(string action)
     {
-        for (var parent = target.Parent; parent is not null; parent = parent.Parent)
+        recent.Enqueue(action);
+        if (recent.Count > RememberedActions)
         {
-            if (parent.Name == "PantallaMensaje")
-            {
-                return true;
-            }
+            recent.Dequeue();
         }
-
-        return false;
     }
 
     private void Watch()
@@ -150,12 +142,13 @@ public sealed class RandomPlayer(TestGame game, int seed)
         }
 
         var now = game.Stage.Progress.getPagComplet();
-        if (now < progress && !resetPressed)
+        // The reset's question is gone in the very frame in which it clears the progress.
+        if (now < progress && !resetWasAsked)
         {
             throw Failure($"The saved progress fell from {progress} to {now}");
         }
 
-        resetPressed &= now >= progress;
+        resetWasAsked = game.Shows("txtBorrarDatos");
         progress = now;
     }
 
