@@ -31,6 +31,30 @@ public class FissionTests(ITestOutputHelper output)
         Assert.True(game.HasFailed);
     }
 
+    [Theory]
+    [InlineData(1200, 800, 0.75f, -225f, 90f, 10f)]
+    [InlineData(1280, 800, 0.85f, -255f, 102f, 0f)]
+    [InlineData(1360, 800, 0.92f, -276f, 110.4f, 0f)]
+    [InlineData(1440, 800, 1f, -300f, 120f, 0f)]
+    public void The_row_of_nuclei_and_the_neutrons_fit_the_shape_of_the_screen(int width, int height, float scale, float firstX, float spacing, float shift)
+    {
+        var fitted = TestGame.AtPage(Page, new() { Window = new(width, height) });
+        List<SceneObject> Of(string name) => [.. fitted.Find("contenedorObjetos").Children.Where(item => item.Name == name && !item.IsDestroyed)];
+        var row = Of("Nucleo").Select(item => item.WorldPosition.X).Order().ToList();
+
+        Assert.Equal(scale, fitted.Find("marcoJuego").Scale.X, 3);
+        Assert.All(Of("Nucleo"), item => Assert.Equal(scale, item.Scale.X, 3));
+        Assert.Equal(firstX, row[0], 1);
+        Assert.Equal(spacing, (row[^1] - row[0]) / 9, 1);
+
+        fitted.Click("BtnDisparar");
+        fitted.Wait(1);
+        var cannon = fitted.Find("Canion").WorldPosition;
+        var next = Of("Neutron").MinBy(item => Vector2.Distance(item.WorldPosition, cannon))!;
+        Assert.Equal(cannon + new Vector2(shift, 0), next.WorldPosition);
+        Assert.Equal(scale, next.Scale.X, 3);
+    }
+
     [Fact]
     public void A_second_press_before_the_reload_pushes_the_same_neutron_again_and_one_new_one_comes()
     {

@@ -40,6 +40,38 @@ public class PegBoardTests(ITestOutputHelper output)
         Assert.Equal(12, BallsLeft);
     }
 
+    [Fact]
+    public void A_board_fails_the_moment_fewer_balls_are_left_than_empty_holes()
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            var played = TestGame.AtPage(Page, new() { Seed = seed });
+            var seen = new List<(int Balls, int Empty)>();
+            played.Stepped += () =>
+            {
+                if (played.TryFind("marcoJuego") is not null)
+                {
+                    seen.Add((int.Parse(played.TextOf("txtNumPelotasValue")), Enumerable.Range(0, 11).Count(hole => !played.Find($"Agujero{hole}").Children[0].Visible)));
+                }
+            };
+
+            new PegBoardPlayer { Pace = HumanPace.Person(seed) }.Play(played, toWin: seed % 2 == 0);
+            played.WaitUntil(() => played.HasResult, "the page to end", 15);
+
+            Assert.All(seen, state => Assert.True(state.Balls >= state.Empty && state.Balls > 0, $"{state} went on (seed {seed})"));
+            if (played.HasFailed)
+            {
+                var left = int.Parse(played.TextOf("txtNumPelotasValue"));
+                Assert.Equal(seen[^1].Balls - 1, left);
+                Assert.True(left < seen[^1].Empty, $"failed with {left} balls for {seen[^1].Empty} holes (seed {seed})");
+            }
+            else
+            {
+                Assert.Equal(1, seen[^1].Empty);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(2000)]
     [InlineData(-2000)]
