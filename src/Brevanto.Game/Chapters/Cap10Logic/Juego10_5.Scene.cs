@@ -5,6 +5,11 @@ public sealed partial class Juego10_5
     private const float TileStep = 108;
     private const float TileSize = 102;
     private const float GoalStep = 38;
+    private const string Table = "Images/Puzle/mesa";
+
+    // The tray lies on the left of the table and the box's lid on its right, with the goal card on it.
+    private static readonly Vector2 TrayAt = new(-100, 0);
+    private static readonly Vector2 LidAt = new(305, 30);
 
     private static readonly Color Wood = new(214, 160, 96);
     private static readonly Color DarkWood = new(122, 78, 40);
@@ -19,15 +24,17 @@ public sealed partial class Juego10_5
     protected override IEnumerable<ISceneNode> Scene()
     {
         tiles.AddRange(Enumerable.Range(0, TilePuzzle.Cells).Select(home => new CuadradoPuzle(home)));
+        Stage.Assets.Preload(Table);
         return
         [
+            Picture(Table).Sized(934, 516),
             new Box { Fill = DarkWood.Lighter(0.15f), FillBottom = DarkWood.Darker(0.1f), Edge = DarkWood.Darker(0.35f), EdgeWidth = 3, Radius = 22, Lip = 8 }
-                .Sized(500).At(-100, 0),
-            Panel(Theme.Night, 10).Sized(4 * TileStep).At(-100, 0),
-            Group("marcoCuadrados", tiles.Select(Tile)).At(-100, 0),
-            panelBloqueador.At(-100, 0),
-            Goal().At(300, 20),
-            txtCompletado.At(-100, 0),
+                .Sized(500).At(TrayAt),
+            Panel(Theme.Night, 10).Sized(4 * TileStep).At(TrayAt),
+            Group("marcoCuadrados", tiles.Select(Tile)).At(TrayAt),
+            panelBloqueador.At(TrayAt),
+            Goal().At(LidAt),
+            txtCompletado.At(TrayAt),
         ];
     }
 
@@ -51,7 +58,7 @@ public sealed partial class Juego10_5
         return button.With(tile).Tagged("pieza").Sized(TileSize);
     }
 
-    /// <summary>The order to reach, drawn small beside the tray.</summary>
+    /// <summary>The order to reach, drawn small on the card that comes in the box's lid.</summary>
     private static SceneObject Goal() => Group(
         "Objetivo",
         Card().Sized(200, 240).At(0, -14),

@@ -2,10 +2,17 @@ namespace Brevanto.Game.Pages;
 
 public abstract partial class SentenceQuizPage
 {
+    // The scenery's notebook lies on its left, and the answers fill the rest of it in two columns.
+    private const float NoteX = -305;
+    private const float AnswersX = 162;
+
     private readonly Label txtPregunta = Text("", Theme.LargeText).Weighted(FontWeight.Bold).Named("txtPregunta");
 
-    /// <summary>The picture beside the sentence.</summary>
+    /// <summary>The picture above the sentence.</summary>
     protected abstract string Emblem { get; }
+
+    /// <summary>The picture that the quiz lies on, with an open notebook on its left for the sentence.</summary>
+    protected abstract string Scenery { get; }
 
     /// <summary>The font size of the answers in the player's language.</summary>
     protected abstract float AnswerSize { get; }
@@ -17,19 +24,20 @@ public abstract partial class SentenceQuizPage
             txtPregunta.FontSize = 32;
         }
 
+        Stage.Assets.Preload(Scenery);
         var answers = Texts.List("answer").Select(Answer);
         return
         [
-            Panel(Theme.Readable(Accent), 18).Sized(880, 124).At(0, 178).Holding(
-                Picture(Emblem).Sized(96).At(-372, 0),
-                txtPregunta.Colored(Color.White).Sized(720, 104).At(56, 0)),
+            Picture(Scenery).Sized(920, 484).Holding(
+                Picture(Emblem).Sized(104).At(NoteX, 122),
+                txtPregunta.Sized(236, 236).At(NoteX + 12, -72),
 
-            // The table lists the answers in the order of their sentences, so their places are mixed.
-            Grid("Respuestas", columns: 2, new(448, 68), Random.Shuffle(answers)).At(0, -72),
+                // The table lists the answers in the order of their sentences, so their places are mixed.
+                Grid("Respuestas", columns: 2, new(292, 90), Random.Shuffle(answers)).At(AnswersX, 0)),
         ];
     }
 
     /// <summary>The button for one answer, by its position in the table.</summary>
     protected virtual KitButton Answer(string text, int index) =>
-        AddAnswerButton("Btn").WithText(text).WithTextSize(AnswerSize).Sized(432, 56);
+        AddAnswerButton("Btn").WithText(text).WithTextSize(AnswerSize).Sized(276, 76);
 }
