@@ -4,7 +4,7 @@ public sealed partial class Juego7_1
 {
     private const float FloorY = -206;
     private const float DadoY = -120;
-    private const float ClockSize = 96;
+    private const float ClockSize = 84;
 
     private static readonly Vector2 BoardSize = new(500, 300);
     private static readonly Vector2 RoomSize = Notebook.PaperSize - new Vector2(24);
@@ -20,6 +20,8 @@ public sealed partial class Juego7_1
     private readonly Label txtResp = Text("", Theme.HugeText).Heavy().Named("txtResp");
     private readonly Label txtAnimPts = PopWord(Theme.TitleText).Named("txtAnimPts");
     private readonly SceneObject PanelResp = new("PanelResp");
+    private readonly Box wall = new() { Fill = Wall.Lighter(0.1f), FillBottom = Wall.Darker(0.06f), Radius = 16 };
+    private readonly Box floor = new() { Fill = Floor.Lighter(0.08f), FillBottom = Floor.Darker(0.2f), Radius = 16 };
     private readonly Keypad teclado;
 
     public Juego7_1() => teclado = Keypad.Digits(btnClicked);
@@ -31,6 +33,7 @@ public sealed partial class Juego7_1
         Classroom(),
         Chalkboard.Draw("Pizarra", BoardSize, txtEcuacion.Sized(BoardSize.X - 40, 90).At(0, 70), Text("=", Theme.HugeText).Heavy().Colored(Chalkboard.Chalk).Sized(60, 70).At(-110, -40))
             .At(-165, 40),
+        Group("Signos", Sign(0), Sign(1), Sign(2), Sign(3)).At(-165, 212),
         PanelResp.Holding(Card().Sized(200, 86), txtResp.Sized(180, 70)).At(-125, 0),
         TeachersDesk().At(KeypadPlace.X, FloorY),
         Panel(Theme.Shade, 18).Sized(Keypad.SizeOf(11, 3) + new Vector2(36, 36)).At(KeypadPlace)
@@ -38,31 +41,39 @@ public sealed partial class Juego7_1
         txtAnimPts.At(-165, -190),
     ];
 
-    /// <summary>The corner of a classroom: a painted wall over wooden panelling, a floor, a clock, the signs of the four operations and a plant.</summary>
-    private static SceneObject Classroom()
+    // Where the board is raised to make room for the banner, the wall stops short of the paper's top and the floor reaches down to the bottom.
+    protected override void Start()
+    {
+        base.Start();
+        var raised = new Vector2(0, (Board.Position.Y - Notebook.PaperCenter.Y) / Board.Scale.Y);
+        (wall.Owner.Size, wall.Owner.Position) = (wall.Owner.Size - raised, wall.Owner.Position - (raised / 2));
+        (floor.Owner.Size, floor.Owner.Position) = (floor.Owner.Size + raised, floor.Owner.Position - (raised / 2));
+    }
+
+    /// <summary>The corner of a classroom: a painted wall over wooden panelling, a floor, a clock and a plant.</summary>
+    private SceneObject Classroom()
     {
         var floorHeight = (RoomSize.Y / 2) + FloorY;
         var panelHeight = DadoY - FloorY;
         return Group(
             "Aula",
-            new Box { Fill = Wall.Lighter(0.1f), FillBottom = Wall.Darker(0.06f), Radius = 16 }.Sized(RoomSize),
+            wall.Sized(RoomSize),
             new Box { Fill = Panelling, FillBottom = Panelling.Darker(0.12f) }.Sized(RoomSize.X, panelHeight).At(0, (DadoY + FloorY) / 2),
             Group("Paneles", Enumerable.Range(0, 7).Select(slot => new Box { Fill = Panelling.Darker(0.08f), Edge = Panelling.Darker(0.25f), EdgeWidth = 2, Radius = 4 }
                 .Sized(104, panelHeight - 26).At(-396 + (slot * 132), (DadoY + FloorY) / 2))),
             new Box { Fill = Panelling.Lighter(0.2f), FillBottom = Panelling.Darker(0.2f), Radius = 2 }.Sized(RoomSize.X, 10).At(0, DadoY),
-            new Box { Fill = Floor.Lighter(0.08f), FillBottom = Floor.Darker(0.2f), Radius = 16 }.Sized(RoomSize.X, floorHeight).At(0, FloorY - (floorHeight / 2)),
+            floor.Sized(RoomSize.X, floorHeight).At(0, FloorY - (floorHeight / 2)),
             Group("Tablas", Enumerable.Range(1, 7).Select(slot => Line(Floor.Darker(0.3f), 2, new(-463 + (slot * 118), FloorY), new(-463 + (slot * 118) - 30, -RoomSize.Y / 2)))),
             Panel(Floor.Darker(0.35f), 0).Sized(RoomSize.X, 8).At(0, FloorY),
-            Group("Signos", Sign(0), Sign(1), Sign(2), Sign(3)).At(-165, 230),
-            Clock().At(KeypadPlace.X, 200),
+            Clock().At(KeypadPlace.X, 190),
             Plant().At(132, FloorY));
     }
 
-    /// <summary>A card with the sign of one of the four operations, pinned over the board.</summary>
+    /// <summary>A card with the sign of one of the four operations, pinned to the top of the board's frame.</summary>
     private static Box Sign(int operation)
     {
         var ink = Theme.Accents[(operation * 2) + 1];
-        var card = new Box { Fill = Color.White, Edge = Theme.CardEdge, Radius = 6, Lip = 3 }.Sized(40);
+        var card = new Box { Fill = Color.White, Edge = Theme.CardEdge, Radius = 6, Lip = 3 }.Sized(36);
         var sign = Group("Signo").Holding(operation switch
         {
             0 => [Line(ink, 5, new(-11, 0), new(11, 0)), Line(ink, 5, new(0, -11), new(0, 11))],
@@ -96,10 +107,10 @@ public sealed partial class Juego7_1
         var wood = Panelling.Darker(0.15f);
         return Group(
             "Mesa",
-            new Box { Fill = wood, FillBottom = wood.Darker(0.25f), Radius = 4 }.Sized(24, 50).At(-116, 25),
-            new Box { Fill = wood, FillBottom = wood.Darker(0.25f), Radius = 4 }.Sized(24, 50).At(116, 25),
-            new Box { Fill = wood.Darker(0.1f), FillBottom = wood.Darker(0.3f), Radius = 4 }.Sized(220, 30).At(0, 36),
-            new Box { Fill = wood.Lighter(0.25f), FillBottom = wood, Radius = 6, Lip = 5 }.Sized(280, 16).At(0, 48));
+            new Box { Fill = wood, FillBottom = wood.Darker(0.25f), Radius = 4 }.Sized(24, 60).At(-116, 30),
+            new Box { Fill = wood, FillBottom = wood.Darker(0.25f), Radius = 4 }.Sized(24, 60).At(116, 30),
+            new Box { Fill = wood.Darker(0.1f), FillBottom = wood.Darker(0.3f), Radius = 4 }.Sized(220, 30).At(0, 46),
+            new Box { Fill = wood.Lighter(0.25f), FillBottom = wood, Radius = 6, Lip = 5 }.Sized(280, 16).At(0, 58));
     }
 
     private static SceneObject Plant()
