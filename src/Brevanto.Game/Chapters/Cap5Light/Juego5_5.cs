@@ -84,7 +84,7 @@ public sealed partial class Juego5_5 : PageGame
         colorAnt = palette;
         var size = new Vector2((columns * side) + ((columns - 1) * gap), (rows * side) + ((rows - 1) * gap));
         marcoCuadrados.Size = size;
-        marcoSombra.Owner.Size = size + new Vector2(2 * FrameMargin);
+        FitEasel(size);
         while (listaBotones.Count < count)
         {
             var square = new ShadeSquare();
