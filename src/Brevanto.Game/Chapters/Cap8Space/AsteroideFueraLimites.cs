@@ -7,7 +7,7 @@ public sealed class AsteroideFueraLimites(Juego8_5 juego8_5) : Component
     {
         if (other.Owner.Tag == Asteroide.Tag)
         {
-            Flight.Remove(other.Owner);
+            other.Owner.Destroy();
             juego8_5.tierraDestruida(false);
         }
     }

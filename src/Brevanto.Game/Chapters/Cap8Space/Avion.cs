@@ -47,9 +47,7 @@ public sealed class Avion : Component
         var home = posInicAvion!.Value;
         if (volverAvion)
         {
-            Flight.TurnTowards(Owner, NoseRight, TurnRate);
-            Flight.MoveTowards(Owner, home, speed);
-            if (Owner.Position.X > home.X - HomeMargin)
+            if (Flight.FlyHome(Owner, home, speed, TurnRate, HomeMargin))
             {
                 GoHome();
             }

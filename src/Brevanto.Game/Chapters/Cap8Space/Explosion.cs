@@ -16,7 +16,7 @@ public sealed class Explosion(Juego8_5 juego8_5, SceneObject tierra) : Component
 
         foreach (var asteroid in Stage.FindAllWithTag(Asteroide.Tag).Append(collision.Other.Owner).ToList())
         {
-            Flight.Remove(asteroid);
+            asteroid.Destroy();
         }
 
         if (Owner.Parent!.Find("Nave") is { } nave)

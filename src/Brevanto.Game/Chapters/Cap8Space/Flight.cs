@@ -28,6 +28,14 @@ internal static class Flight
         piece.Rotation = MathF.Abs(left) <= step ? degrees : piece.Rotation + MathF.CopySign(step, left);
     }
 
+    /// <summary>Turns a craft's nose to the right and flies it one step back home. True once it is within the margin of home.</summary>
+    public static bool FlyHome(SceneObject piece, Vector2 home, float speed, float turnRate, float margin)
+    {
+        TurnTowards(piece, Avion.NoseRight, turnRate);
+        MoveTowards(piece, home, speed);
+        return piece.Position.X > home.X - margin;
+    }
+
     /// <summary>A push for one fixed step, given in the frame's units so that it looks the same on every screen.</summary>
     public static void Push(RigidBody body, Vector2 force) => body.AddForce(force * FrameScale(body.Owner));
 
@@ -36,25 +44,10 @@ internal static class Flight
 
     public static bool IsAlive(SceneObject? piece) => piece is { IsLive: true, IsDestroyed: false };
 
-    /// <summary>
-    /// Takes a piece out of the game from a contact: it vanishes and is no longer looked for at once, and leaves the physics
-    /// world before the next step, since pulling a body out while the contacts are being told would leave them broken.
-    /// </summary>
-    public static void Remove(SceneObject piece)
-    {
-        (piece.Visible, piece.Tag) = (false, "");
-        piece.Add(new Doomed());
-    }
-
     /// <summary>How many world units one of the frame's units is, on this screen.</summary>
     private static float FrameScale(SceneObject piece)
     {
         var matrix = piece.Parent!.LocalToWorld;
         return new Vector2(matrix.M11, matrix.M12).Length();
-    }
-
-    private sealed class Doomed : Component
-    {
-        protected override void FixedUpdate() => Owner.Destroy();
     }
 }

@@ -34,7 +34,7 @@ public sealed class FuegoAvion : Component
         if (collision.Other.Owner.Tag == Asteroide.Tag)
         {
             Blast.spawnParticle(Owner.Parent!, Owner.Position, Blast.Shot);
-            Flight.Remove(Owner);
+            Owner.Destroy();
         }
     }
 }

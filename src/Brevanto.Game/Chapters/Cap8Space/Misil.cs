@@ -50,7 +50,7 @@ public sealed class Misil : Component
         if (collision.Other.Owner.Tag == Asteroide.Tag)
         {
             Blast.spawnParticle(Owner.Parent!, Owner.Position, Blast.Missile);
-            Flight.Remove(Owner);
+            Owner.Destroy();
         }
     }
 }

@@ -53,9 +53,7 @@ public sealed class Nave(Label texto, SceneObject fuegoNave) : Component
         var home = posInicNave!.Value;
         if (volverNave)
         {
-            Flight.TurnTowards(Owner, Avion.NoseRight, TurnRate);
-            Flight.MoveTowards(Owner, home, speed);
-            if (Owner.Position.X > home.X - HomeMargin)
+            if (Flight.FlyHome(Owner, home, speed, TurnRate, HomeMargin))
             {
                 GoHome();
             }
