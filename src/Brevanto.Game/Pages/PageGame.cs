@@ -8,6 +8,8 @@ namespace Brevanto.Game.Pages;
 /// </summary>
 public abstract class PageGame : Component
 {
+    private const float AnswersSettleSeconds = 0.3f;
+
     private ChapterController? controller;
 
     public bool juegoPausado { get; private set; }
@@ -88,6 +90,24 @@ public abstract class PageGame : Component
         {
             yield return Wait.Seconds(seconds);
             action();
+        }
+    }
+
+    /// <summary>
+    /// Answers that change in place after a right answer take no click for a moment, so that the second click of a double
+    /// click does not land on the next question. An attempt that ends meanwhile leaves them to its retry to switch on.
+    /// </summary>
+    protected void LetSettle(IReadOnlyList<KitButton> answers)
+    {
+        SetInteractable(answers, false);
+        After(AnswersSettleSeconds, () => SetInteractable(answers, true));
+    }
+
+    protected static void SetInteractable(IReadOnlyList<KitButton> buttons, bool interactable)
+    {
+        foreach (var button in buttons)
+        {
+            button.Interactable = interactable;
         }
     }
 

@@ -7,9 +7,6 @@ public abstract partial class ChoiceQuizPage(int choices, int lives) : PageGame
 {
     protected const int QuestionsToPass = 10;
 
-    // The answers change places at once, so the second click of a double click would land on the next question.
-    private const float NewAnswersSettle = 0.3f;
-
     private IReadOnlyList<Question> questions = [];
 
     private Question pregActual => questions[pregAcertadas.Value];
@@ -19,12 +16,8 @@ public abstract partial class ChoiceQuizPage(int choices, int lives) : PageGame
 
     protected override void iniciarJuego()
     {
-        foreach (var button in answers)
-        {
-            button.Effects.Restore();
-            button.Interactable = true;
-        }
-
+        answers.ForEach(button => button.Effects.Restore());
+        SetInteractable(answers, true);
         (contFallos.Value, pregAcertadas.Value) = (lives, 0);
         questions = desordenarArray();
         siguientePregunta();
@@ -65,8 +58,7 @@ public abstract partial class ChoiceQuizPage(int choices, int lives) : PageGame
         else
         {
             siguientePregunta();
-            answers.ForEach(answer => answer.Interactable = false);
-            After(NewAnswersSettle, () => answers.ForEach(answer => answer.Interactable = true));
+            LetSettle(answers);
         }
     }
 }

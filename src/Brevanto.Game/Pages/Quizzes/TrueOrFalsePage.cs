@@ -24,6 +24,7 @@ public abstract partial class TrueOrFalsePage(string table) : PageGame
     {
         btnVerdadero.Effects.Restore();
         btnFalso.Effects.Restore();
+        SetInteractable([btnVerdadero, btnFalso], true);
         (pregActual, pregAcertadas.Value) = (-1, 0);
         dictionaryPreguntasDesord = Random.Shuffle(Enumerable.Range(0, Statements));
         siguientePregunta();
@@ -64,6 +65,7 @@ public abstract partial class TrueOrFalsePage(string table) : PageGame
         {
             txtCorrecto.Pop();
             siguientePregunta();
+            LetSettle([btnVerdadero, btnFalso]);
         }
     }
 }

@@ -52,6 +52,22 @@ public class TrueOrFalseTests
     }
 
     [Fact]
+    public void A_double_click_on_the_right_answer_answers_one_statement_only()
+    {
+        var game = TestGame.AtPage(46, new() { Seed = 8 });
+        for (var answered = 1; answered < TrueOrFalsePage.Statements; answered++)
+        {
+            var right = game.Find(TrueOrFalsePlayer.IsTrue(game, "Pages/Juego8_2") ? "BtnVerdadero" : "BtnFalso");
+            game.ClickAt(right.WorldPosition);
+            game.ClickAt(right.WorldPosition);
+            game.Wait(0.5);
+
+            Assert.False(game.HasResult);
+            Assert.StartsWith($"{answered}", game.TextOf("txtPuntos"));
+        }
+    }
+
+    [Fact]
     public void A_wrong_answer_fails_at_once_and_a_retry_starts_over_in_a_new_order()
     {
         var game = TestGame.AtPage(46);
