@@ -1,4 +1,5 @@
 using Brevanto.Autoplay.Players;
+using Brevanto.Game.Chapters.Cap6Relativity;
 using Xunit.Abstractions;
 
 namespace Brevanto.Tests.Game.Chapters;
@@ -70,6 +71,30 @@ public class PegBoardTests(ITestOutputHelper output)
                 Assert.Equal(1, seen[^1].Empty);
             }
         }
+    }
+
+    [Fact]
+    public void A_ball_that_falls_between_two_empty_holes_fills_only_one()
+    {
+        bool Hidden(int hole) => !game.Find($"Agujero{hole}").Children[0].Visible;
+        foreach (var hole in new[] { 0, 1 })
+        {
+            game.Find($"Agujero{hole}").Get<PelotaCollision>()!.MakeEmpty(true);
+        }
+
+        var empty = Enumerable.Range(0, 11).Count(Hidden);
+        var ball = WaitingBall();
+        game.DragBetween(ball.WorldPosition, ball.WorldPosition + new Vector2(1, 0));
+
+        // Below the last row of pegs, over the gap between the two holes, where the ball overlaps both catches.
+        var (left, right) = (game.Find("Agujero0").Position, game.Find("Agujero1").Position);
+        ball.Position = new Vector2((left.X + right.X) / 2, left.Y + 55);
+        ball.Get<Brevanto.Engine.Physics.RigidBody>()!.Velocity = Vector2.Zero;
+        game.WaitUntil(() => ball.IsDestroyed, "the ball to fall through", atMostSeconds: 4);
+
+        Assert.Equal(empty - 1, Enumerable.Range(0, 11).Count(Hidden));
+        Assert.NotEqual(Hidden(0), Hidden(1));
+        Assert.Equal(11, BallsLeft);
     }
 
     [Theory]
