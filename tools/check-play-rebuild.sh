@@ -13,7 +13,7 @@ cat >"$copy/bin/dotnet" <<'STAND_IN'
 echo "$1" >>"$CALLS"
 if [ "$1" = publish ]; then
     while [ "$1" != -o ]; do shift; done
-    mkdir -p "$2" && touch "$2/brevanto.dll"
+    mkdir -p "$2" && printf '#!/bin/sh\n' >"$2/brevanto" && chmod +x "$2/brevanto"
 fi
 STAND_IN
 chmod +x "$copy/bin/dotnet"
@@ -47,6 +47,6 @@ rm "$(find "$copy/assets" -name '*.ogg' | head -n 1)"
 expect yes "a removed sound publishes"
 echo '<Project />' >"$copy/Directory.Build.props"
 expect yes "a changed project file publishes"
-rm "$copy/artifacts/game/brevanto.dll"
+rm "$copy/artifacts/game/brevanto"
 expect yes "a game removed from the output publishes"
 exit $failed
