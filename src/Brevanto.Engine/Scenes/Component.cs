@@ -108,6 +108,9 @@ public abstract class Component : ISceneNode
         }
     }
 
+    /// <summary>Whether the stage calls it in every fixed step and frame. A graphic that never changes by itself needs no calls.</summary>
+    internal virtual bool RunsEachFrame => true;
+
     /// <summary>Every fixed step.</summary>
     protected internal virtual void FixedUpdate()
     {

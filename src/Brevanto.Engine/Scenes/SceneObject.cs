@@ -149,7 +149,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     {
         foreach (var component in components)
         {
-            if (component.HasStarted && component.IsRunning)
+            if (component.HasStarted && component.IsRunning && component.RunsEachFrame)
             {
                 running.Add(component);
             }
