@@ -82,6 +82,7 @@ public abstract class Component : ISceneNode
         }
 
         IsRunning = !IsRunning;
+        owner.TreeChanged();
         if (IsRunning && !HasStarted)
         {
             Stage.QueueStart(this);
@@ -95,6 +96,7 @@ public abstract class Component : ISceneNode
         if (IsRunning && !HasStarted)
         {
             HasStarted = true;
+            owner!.TreeChanged();
             Stage.Guard(this, static component => component.Start());
         }
     }
