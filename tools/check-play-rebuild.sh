@@ -8,6 +8,8 @@ trap 'rm -rf "$copy"' EXIT
 cp -r "$root/play.sh" "$root/src" "$root/assets" "$root"/Directory.*.props "$copy"
 mkdir -p "$copy/tools" "$copy/bin"
 cp "$root/tools/system-packages.sh" "$copy/tools"
+# The system's packages are not what is checked here.
+echo 'install_packages() { :; }' >>"$copy/tools/system-packages.sh"
 cat >"$copy/bin/dotnet" <<'STAND_IN'
 #!/usr/bin/env bash
 echo "$1" >>"$CALLS"
