@@ -2,13 +2,19 @@ using SkiaSharp;
 
 namespace Brevanto.Engine.Drawing;
 
-/// <summary>Bitmaps of sprites at the sizes they are shown at. When it is full, the longest unused go first.</summary>
+/// <summary>
+/// Bitmaps of sprites at the sizes they are shown at. Bitmaps can be prepared on worker threads before they are needed;
+/// one that is asked for before it is ready is waited for, so what is drawn never depends on the workers. When the cache
+/// is full, the longest unused go first.
+/// </summary>
 internal sealed class RasterCache
 {
     private const long BudgetBytes = 32 << 20;
 
     private readonly Dictionary<(Sprite, Rect, SKSizeI), (SKImage Image, long UsedIn)> rasters = [];
+    private readonly Dictionary<(Sprite, Rect, SKSizeI), Task<SKImage>> preparing = [];
     private long bytes;
+    private long bytesPreparing;
     private long frame;
 
     public SKImage Get(Sprite sprite, Rect region, SKSizeI pixels)
@@ -16,7 +22,7 @@ internal sealed class RasterCache
         var key = (sprite, region, pixels);
         if (!rasters.TryGetValue(key, out var entry))
         {
-            entry.Image = sprite.Rasterize(region, pixels);
+            entry.Image = preparing.Remove(key, out var task) ? Finish(task, pixels) : sprite.Rasterize(region, pixels);
             bytes += entry.Image.Info.BytesSize;
         }
 
@@ -24,9 +30,32 @@ internal sealed class RasterCache
         return entry.Image;
     }
 
-    /// <summary>Makes room, but never at the cost of what the frame just drawn needed.</summary>
+    /// <summary>Starts rasterising on a worker what is likely to be shown soon, as long as it fits beside what is kept.</summary>
+    public void Prepare(Sprite sprite, Rect region, SKSizeI pixels)
+    {
+        var key = (sprite, region, pixels);
+        var size = BytesOf(pixels);
+        if (rasters.ContainsKey(key) || preparing.ContainsKey(key) || bytes + bytesPreparing + size > BudgetBytes)
+        {
+            return;
+        }
+
+        bytesPreparing += size;
+        preparing[key] = Task.Run(() => sprite.Rasterize(region, pixels));
+    }
+
+    /// <summary>Takes in what the workers have finished, and makes room, but never at the cost of what the frame just drawn needed.</summary>
     public void EndFrame()
     {
+        // A failed one stays, to be thrown where its picture is drawn.
+        foreach (var (key, task) in preparing.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        {
+            preparing.Remove(key);
+            var image = Finish(task, key.Item3);
+            bytes += image.Info.BytesSize;
+            rasters[key] = (image, frame);
+        }
+
         if (bytes > BudgetBytes)
         {
             foreach (var (key, entry) in rasters.OrderBy(pair => pair.Value.UsedIn).ToList())
@@ -45,6 +74,14 @@ internal sealed class RasterCache
 
     public void Clear()
     {
+        foreach (var task in preparing.Values)
+        {
+            task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        preparing.Clear();
+        bytesPreparing = 0;
+
         foreach (var (image, _) in rasters.Values)
         {
             image.Dispose();
@@ -52,5 +89,14 @@ internal sealed class RasterCache
 
         rasters.Clear();
         bytes = 0;
+    }
+
+    private static long BytesOf(SKSizeI pixels) => 4L * pixels.Width * pixels.Height;
+
+    /// <summary>Waits for a worker; a failure is thrown here, as if the picture had been rasterised on this thread.</summary>
+    private SKImage Finish(Task<SKImage> task, SKSizeI pixels)
+    {
+        bytesPreparing -= BytesOf(pixels);
+        return task.GetAwaiter().GetResult();
     }
 }

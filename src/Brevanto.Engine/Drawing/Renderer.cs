@@ -4,7 +4,8 @@ namespace Brevanto.Engine.Drawing;
 
 /// <summary>
 /// Draws a stage into pixels that the host owns, with or without a window, repainting only what has changed.
-/// Everything on a negative sorting order is the backdrop, which is kept as one bitmap.
+/// Everything on a negative sorting order is the backdrop, which is kept as one bitmap. The pictures of what is hidden
+/// are rasterised on workers meanwhile, so that the frame that shows them only copies them.
 /// </summary>
 public sealed class Renderer(Stage stage, Color bars) : IDisposable
 {
@@ -49,9 +50,10 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                 surface.Canvas.Restore();
             }
 
-            painter.Rasters.EndFrame();
         }
 
+        PrepareHidden(stage.Root, Matrix3x2.Identity, stage.Camera.WorldToWindow);
+        painter.Rasters.EndFrame();
         return areas;
     }
 
@@ -91,6 +93,30 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                         new DrawItem(graphic, graphic.Version, placement.Object.Size, toWindow, placement.Alpha, clip, bounds, placement.Order));
                 }
             }
+        }
+    }
+
+    /// <summary>Walks every object, shown or not, active or not, as the pictures on it would be placed if it were shown.</summary>
+    private void PrepareHidden(SceneObject parent, Matrix3x2 toWorld, Matrix3x2 worldToWindow)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.IsDestroyed)
+            {
+                continue;
+            }
+
+            var placed = child.Transform(toWorld);
+            foreach (var component in child.Components)
+            {
+                if (component is Image { Enabled: true } image && placed.GetDeterminant() != 0)
+                {
+                    var m = Matrix3x2.CreateScale(1, -1) * placed * worldToWindow;
+                    image.Prepare(painter.Rasters, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                }
+            }
+
+            PrepareHidden(child, placed, worldToWindow);
         }
     }
 

@@ -53,6 +53,7 @@ public sealed partial class Juego5_5
     private static SceneObject Studio()
     {
         var floorHeight = (StudioSize.Y / 2) + FloorY;
+        // The room never changes, so it is painted with the paper, and a new panel repaints only the easel.
         return Group(
             "Estudio",
             new Box { Fill = Wall.Lighter(0.12f), FillBottom = Wall.Darker(0.08f), Radius = 16 }.Sized(StudioSize),
@@ -64,7 +65,7 @@ public sealed partial class Juego5_5
             Palette().At(-SideX, 150),
             ColourWheel().At(SideX, 160),
             BrushJar().At(-SideX, FloorY),
-            Canvases().At(SideX, FloorY));
+            Canvases().At(SideX, FloorY)).OnLayer(Layers.Backdrop);
     }
 
     private static SceneObject Window()
