@@ -41,11 +41,12 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         {
             using var surface = SKSurface.Create(info, pixels, rowBytes);
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            using var backdropPixels = backdrop!.Snapshot();
             foreach (var area in areas)
             {
                 surface.Canvas.Save();
                 surface.Canvas.ClipRect(ToSkia(area));
-                surface.Canvas.DrawSurface(backdrop, 0, 0, copy);
+                surface.Canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
                 Paint(surface.Canvas, items, area);
                 surface.Canvas.Restore();
             }
