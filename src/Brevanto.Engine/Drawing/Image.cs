@@ -88,7 +88,12 @@ public sealed class Image(string sprite = "") : Graphic
 
             if (Stage.Assets.Loaded<Sprite>(Drawing.Sprite.FileOf(path)) is not { } sprite)
             {
-                Stage.Assets.Preload(path);
+                // What is switched off may never be shown, so its file is read only once something else needed it.
+                if (Owner.IsLive || path != Sprite)
+                {
+                    Stage.Assets.Preload(path);
+                }
+
                 continue;
             }
 

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Brevanto.Engine.Drawing;
 
 /// <summary>
-/// Bitmaps of sprites at the sizes they are shown at. Bitmaps can be prepared on worker threads before they are needed;
-/// one that is asked for before it is ready is waited for, so what is drawn never depends on the workers. When the cache
+/// Bitmaps of sprites at the sizes they are shown at. Bitmaps can be prepared on a worker thread before they are needed;
+/// one that is asked for before it is ready is waited for or made at once, so what is drawn never depends on the worker. When the cache
 /// is full, the longest unused go first.
 /// </summary>
 internal sealed class RasterCache
@@ -12,7 +12,7 @@ internal sealed class RasterCache
     private const long BudgetBytes = 32 << 20;
 
     private readonly Dictionary<(Sprite, Rect, SKSizeI), (SKImage Image, long UsedIn)> rasters = [];
-    private readonly Dictionary<(Sprite, Rect, SKSizeI), Task<SKImage>> preparing = [];
+    private readonly Dictionary<(Sprite, Rect, SKSizeI), RasterWorker.Job> preparing = [];
     private long bytes;
     private long bytesPreparing;
     private long frame;
@@ -22,7 +22,7 @@ internal sealed class RasterCache
         var key = (sprite, region, pixels);
         if (!rasters.TryGetValue(key, out var entry))
         {
-            entry.Image = preparing.Remove(key, out var task) ? Finish(task, pixels) : sprite.Rasterize(region, pixels);
+            entry.Image = preparing.Remove(key, out var job) ? Finish(job, pixels) : sprite.Rasterize(region, pixels);
             bytes += entry.Image.Info.BytesSize;
         }
 
@@ -41,17 +41,17 @@ internal sealed class RasterCache
         }
 
         bytesPreparing += size;
-        preparing[key] = Task.Run(() => sprite.Rasterize(region, pixels));
+        preparing[key] = RasterWorker.Start(() => sprite.Rasterize(region, pixels));
     }
 
     /// <summary>Takes in what the workers have finished, and makes room, but never at the cost of what the frame just drawn needed.</summary>
     public void EndFrame()
     {
         // A failed one stays, to be thrown where its picture is drawn.
-        foreach (var (key, task) in preparing.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        foreach (var (key, job) in preparing.Where(pair => pair.Value.Result.IsCompletedSuccessfully).ToList())
         {
             preparing.Remove(key);
-            var image = Finish(task, key.Item3);
+            var image = Finish(job, key.Item3);
             bytes += image.Info.BytesSize;
             rasters[key] = (image, frame);
         }
@@ -74,9 +74,10 @@ internal sealed class RasterCache
 
     public void Clear()
     {
-        foreach (var task in preparing.Values)
+        foreach (var job in preparing.Values)
         {
-            task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            job.Drop();
+            job.Result.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
         preparing.Clear();
@@ -94,9 +95,9 @@ internal sealed class RasterCache
     private static long BytesOf(SKSizeI pixels) => 4L * pixels.Width * pixels.Height;
 
     /// <summary>Waits for a worker; a failure is thrown here, as if the picture had been rasterised on this thread.</summary>
-    private SKImage Finish(Task<SKImage> task, SKSizeI pixels)
+    private SKImage Finish(RasterWorker.Job job, SKSizeI pixels)
     {
         bytesPreparing -= BytesOf(pixels);
-        return task.GetAwaiter().GetResult();
+        return job.Take();
     }
 }
