@@ -52,6 +52,34 @@ public class OrientationTests
         Assert.Equal(("1/10", false), (game.TextOf("txtPuntos"), game.HasResult));
     }
 
+    public static TheoryData<Language> AllLanguages => [.. Languages.All];
+
+    /// <summary>Read as a player reads it: the ending on a button, not the button's name, finishes the sentence.</summary>
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Each_sentence_takes_the_ending_written_for_it_and_fails_on_any_other(Language language)
+    {
+        var game = TestGame.AtPage(3, new() { Language = language });
+        var table = game.Table("Pages/Juego1_3");
+        var (sentences, endings) = (table.List("sentence").ToList(), table.List("answer").ToList());
+        var buttons = Enumerable.Range(1, 10).Select(n => game.Find($"Btn{n}")).ToList();
+        Assert.Equal(10, buttons.Select(button => button.Text).Distinct().Count());
+        Assert.Equal(10, sentences.Distinct().Count());
+
+        var first = sentences.IndexOf(game.TextOf("txtPregunta"));
+        game.Click(buttons.Single(button => button.Text == endings[(first + 1) % 10]));
+        Assert.True(game.HasFailed);
+
+        game.Retry();
+        for (var answered = 0; answered < 10; answered++)
+        {
+            var ending = endings[sentences.IndexOf(game.TextOf("txtPregunta"))];
+            game.Click(buttons.Single(button => button.Text == ending));
+        }
+
+        Assert.True(game.HasPassed);
+    }
+
     [Fact]
     public void An_answered_question_passes_over_its_successor()
     {
