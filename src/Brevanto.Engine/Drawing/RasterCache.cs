@@ -11,7 +11,7 @@ internal sealed class RasterCache
 {
     private const long BudgetBytes = 32 << 20;
 
-    private readonly Dictionary<(Sprite, Rect, SKSizeI), (SKImage Image, long UsedIn)> rasters = [];
+    private readonly Dictionary<(Sprite, Rect, SKSizeI), (SKImage Image, long UsedIn, bool Drawn)> rasters = [];
     private readonly Dictionary<(Sprite, Rect, SKSizeI), RasterWorker.Job> preparing = [];
     private long bytes;
     private long bytesPreparing;
@@ -26,7 +26,7 @@ internal sealed class RasterCache
             bytes += entry.Image.Info.BytesSize;
         }
 
-        rasters[key] = (entry.Image, frame);
+        rasters[key] = (entry.Image, frame, true);
         return entry.Image;
     }
 
@@ -35,9 +35,31 @@ internal sealed class RasterCache
     {
         var key = (sprite, region, pixels);
         var size = BytesOf(pixels);
-        if (rasters.ContainsKey(key) || preparing.ContainsKey(key) || bytes + bytesPreparing + size > BudgetBytes)
+        if (rasters.ContainsKey(key) || preparing.ContainsKey(key))
         {
             return;
+        }
+
+        // Room is made from what was drawn a while ago, never from what was prepared and not shown yet: so the
+        // pictures that are prepared cannot push one another out, over and over.
+        if (bytes + bytesPreparing + size > BudgetBytes)
+        {
+            foreach (var (old, entry) in rasters.Where(pair => pair.Value.Drawn && pair.Value.UsedIn < frame - 1).OrderBy(pair => pair.Value.UsedIn).ToList())
+            {
+                if (bytes + bytesPreparing + size <= BudgetBytes)
+                {
+                    break;
+                }
+
+                bytes -= entry.Image.Info.BytesSize;
+                entry.Image.Dispose();
+                rasters.Remove(old);
+            }
+
+            if (bytes + bytesPreparing + size > BudgetBytes)
+            {
+                return;
+            }
         }
 
         bytesPreparing += size;
@@ -53,7 +75,7 @@ internal sealed class RasterCache
             preparing.Remove(key);
             var image = Finish(job, key.Item3);
             bytes += image.Info.BytesSize;
-            rasters[key] = (image, frame);
+            rasters[key] = (image, frame, false);
         }
 
         if (bytes > BudgetBytes)
@@ -83,7 +105,7 @@ internal sealed class RasterCache
         preparing.Clear();
         bytesPreparing = 0;
 
-        foreach (var (image, _) in rasters.Values)
+        foreach (var (image, _, _) in rasters.Values)
         {
             image.Dispose();
         }
