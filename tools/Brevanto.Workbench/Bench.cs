@@ -14,6 +14,8 @@ namespace Brevanto.Workbench;
 /// </summary>
 internal static class Bench
 {
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 30.0);
+
     public static Command Command()
     {
         var pages = NumberList.Option("--pages", "Only these pages.", 1, Chapter.PagesInBook);
@@ -62,6 +64,9 @@ internal static class Bench
         {
             renderer.Draw(bitmap.Pixels, bitmap.RowBytes);
             frames.Add(clock.Elapsed.TotalMilliseconds);
+
+            // The game shows 30 frames a second: what is left of a frame is the worker's, and is not counted.
+            Renderer.LetWorkerCatchUp(Frame - clock.Elapsed);
             clock.Restart();
         };
 

@@ -10,14 +10,34 @@ namespace Brevanto.Engine.Drawing;
 internal static class RasterWorker
 {
     private static readonly BlockingCollection<Job> Queue = [];
+    private static readonly object Idle = new();
+    private static int unfinished;
 
     static RasterWorker() => new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
 
     public static Job Start(Func<SKImage> rasterize)
     {
         var job = new Job(rasterize);
+        lock (Idle)
+        {
+            unfinished++;
+        }
+
         Queue.Add(job);
         return job;
+    }
+
+    /// <summary>Waits until the worker has nothing left to do, or for as long as given.</summary>
+    public static void WaitUntilIdle(TimeSpan longest)
+    {
+        lock (Idle)
+        {
+            // Only the worker's becoming idle wakes this wait.
+            if (unfinished > 0 && longest > TimeSpan.Zero)
+            {
+                Monitor.Wait(Idle, longest);
+            }
+        }
     }
 
     private static void Work()
@@ -25,6 +45,13 @@ internal static class RasterWorker
         foreach (var job in Queue.GetConsumingEnumerable())
         {
             job.TryRun();
+            lock (Idle)
+            {
+                if (--unfinished == 0)
+                {
+                    Monitor.PulseAll(Idle);
+                }
+            }
         }
     }
 

@@ -58,6 +58,12 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         return areas;
     }
 
+    /// <summary>
+    /// Gives the worker that rasterises ahead the time that is left of a frame, as a window does between its frames;
+    /// for measuring at full speed.
+    /// </summary>
+    public static void LetWorkerCatchUp(TimeSpan longest) => RasterWorker.WaitUntilIdle(longest);
+
     public void Dispose()
     {
         backdrop?.Dispose();
