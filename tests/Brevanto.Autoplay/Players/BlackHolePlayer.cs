@@ -6,9 +6,6 @@ public sealed class BlackHolePlayer() : PagePlayer(page: 36)
     /// <summary>Quicker than anyone, and dead on.</summary>
     public static readonly Pace Flawless = new(FramesPerAction: 4, ReactionFrames: 2, AimError: 0);
 
-    /// <summary>Three taps a second at most, a quarter of a second to see a newcomer, and a few units off the middle.</summary>
-    public static readonly Pace Human = new(FramesPerAction: 10, ReactionFrames: 8, AimError: 8);
-
     // Over the mouth of the black hole an astronaut is lost, and a tap there is wasted.
     private const float LostWithin = 100;
 

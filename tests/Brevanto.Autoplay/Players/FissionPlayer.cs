@@ -9,10 +9,7 @@ public sealed class FissionPlayer() : PagePlayer(38)
     private const float CannonSpeed = 50;
     private const float CannonLimit = 45;
 
-    private readonly Dictionary<SceneObject, float> judged = [];
     private float? previousAngle;
-
-    public HumanPace Pace { get; init; } = HumanPace.Exact;
 
 
     /// <summary>Fires at the nuclei until the page ends; to lose, it does nothing and lets the clock run out.</summary>
@@ -48,15 +45,9 @@ public sealed class FissionPlayer() : PagePlayer(38)
 
             var now = game.Stage.Time.Seconds;
             // Until it has seen a neutron fly, it fires at the first chance to see how fast one goes.
-            if (now - lastShot >= Math.Max(Pace.ActionSeconds, 0.5) && WouldHit(game, nuclei, velocities, neutronSpeed, lowest, highest))
+            if (now - lastShot >= 0.5 && WouldHit(game, nuclei, velocities, neutronSpeed, lowest, highest))
             {
-                game.Wait(Pace.ReactionSeconds);
-                if (game.HasResult || game.TryFind("marcoJuego") is null)
-                {
-                    return;
-                }
-
-                game.ClickAt(Pace.Miss(game.Find("BtnDisparar").WorldPosition));
+                game.ClickAt(game.Find("BtnDisparar").WorldPosition);
                 lastShot = game.Stage.Time.Seconds;
             }
             else
@@ -113,7 +104,7 @@ public sealed class FissionPlayer() : PagePlayer(38)
         }
 
         // A click lands as the button is let go, a frame after it is pressed.
-        var delay = (float)Pace.ReactionSeconds + (1f / GameClock.FramesPerSecond);
+        var delay = 1f / GameClock.FramesPerSecond;
         var angle = CannonAngle(cannon, delay);
         var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         var reach = (nuclei.FirstOrDefault()?.Children[0].WorldBounds.Size.X ?? 80) / 2;
@@ -126,10 +117,8 @@ public sealed class FissionPlayer() : PagePlayer(38)
             }
 
             var arrival = delay + (along / speed.Value);
-            var pathY = Pace.Miss(ready.WorldPosition + (direction * along)).Y;
-            // Its eye takes each nucleus to be a little faster or slower than it is, and keeps to that.
-            judged.TryAdd(nucleus, Pace.Judge(1));
-            var expected = Bounce(nucleus.WorldPosition.Y, velocities[nucleus] * judged[nucleus], arrival, lowest, highest);
+            var pathY = (ready.WorldPosition + (direction * along)).Y;
+            var expected = Bounce(nucleus.WorldPosition.Y, velocities[nucleus], arrival, lowest, highest);
             if (MathF.Abs(pathY - expected) < reach)
             {
                 return true;

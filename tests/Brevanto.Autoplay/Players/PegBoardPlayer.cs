@@ -15,12 +15,10 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
     /// <summary>For each shape of screen, where the hand lets go and the hole the ball then falls into.</summary>
     private static readonly ConcurrentDictionary<Vector2, IReadOnlyList<(float Pointer, int Hole)>> Boards = new();
 
-    public HumanPace Pace { get; init; } = HumanPace.Exact;
-
     /// <summary>Plays the running attempt to its end, aiming at the hidden holes or, to lose, at the black ones.</summary>
-    public void Play(TestGame game, bool toWin)
+    public static void Play(TestGame game, bool toWin)
     {
-        var board = Pace == HumanPace.Exact ? Boards.GetOrAdd(game.Setup.Window, _ => Rehearse(game.Setup)) : null;
+        var board = Boards.GetOrAdd(game.Setup.Window, _ => Rehearse(game.Setup));
         var corrections = new float[Holes];
         var aimed = 0;
         while (IsOpen(game))
@@ -30,11 +28,10 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
                 return;
             }
 
-            game.Wait(Pace.ReactionSeconds);
             var targets = Enumerable.Range(0, Holes).Where(hole => IsBlack(game, hole) != toWin).ToList();
             var target = targets[aimed++ % targets.Count];
-            var known = board?.Where(drop => drop.Hole == target).Select(drop => (float?)drop.Pointer).FirstOrDefault();
-            var hand = known ?? Pace.Miss(new Vector2(HoleX(game, target) + corrections[target], 0)).X;
+            var known = board.Where(drop => drop.Hole == target).Select(drop => (float?)drop.Pointer).FirstOrDefault();
+            var hand = known ?? (HoleX(game, target) + corrections[target]);
             var landed = Drop(game, ball, hand, steer: known is null);
             if (landed is { } hole && toWin && IsOpen(game))
             {
@@ -116,7 +113,7 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
     }
 
     /// <summary>Takes the ball, slides it with the hand at that x or steers it there by eye, and lets go: one action.</summary>
-    private int? Drop(TestGame game, SceneObject ball, float x, bool steer)
+    private static int? Drop(TestGame game, SceneObject ball, float x, bool steer)
     {
         if (steer)
         {
@@ -129,7 +126,6 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
             game.Release();
         }
 
-        game.Wait(Math.Max(0, Pace.ActionSeconds - (8.0 / GameClock.FramesPerSecond)));
         return Fall(game, ball);
     }
 

@@ -3,14 +3,15 @@ namespace Brevanto.Game.Chapters.Cap6Relativity;
 public sealed partial class Juego6_3
 {
     // The difficulty: how hard the black hole pulls, and how wide its mouth and the astronauts are, on the paper.
-    private const float GravitationalPull = 1.2e9f;
+    private const float GravitationalPull = 5.6e8f;
     private const float MinRadius = 20;
     private const float DistanceMultiplier = 1;
+    private const float AstronautDrag = 3f;
     private const float HoleMouth = 40;
     private const float HoleSize = 170;
 
     private static readonly Vector2 FrameSize = new(926, 508);
-    private static readonly Vector2 AstronautSize = new(64, 80);
+    private static readonly Vector2 AstronautSize = new(80, 100);
 
     private readonly Countdown timer = new();
     private readonly RailCounter numVidas = RailCounter.Lives();
@@ -44,7 +45,7 @@ public sealed partial class Juego6_3
             .With(
                 drifter,
                 new Button { Clicked = drifter.Rescue, IsRound = true },
-                new RigidBody { UseGravity = false, FreezeRotation = true },
+                new RigidBody { UseGravity = false, FreezeRotation = true, Drag = AstronautDrag },
                 new CircleCollider(AstronautSize.X * 0.45f))
             .Holding(Picture("Images/Relatividad/astronauta").Filling());
     }

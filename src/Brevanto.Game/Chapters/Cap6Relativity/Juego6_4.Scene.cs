@@ -25,7 +25,7 @@ public sealed partial class Juego6_4
     private static readonly Vector2 FirstPeg = new(-780, 300);
     private static readonly Vector2 FirstHole = new(-655, -400);
     private static readonly Vector2 BallStart = new(0, 420);
-    private static readonly Vector2 HoleCatch = new(100, 40);
+    private static readonly Vector2 HoleCatch = new(124, 40);
     private static readonly Vector2 FrameSize = new(1640, 1000);
 
     private readonly SceneObject marcoJuego = new SceneObject("marcoJuego") { InWorldSpace = true };

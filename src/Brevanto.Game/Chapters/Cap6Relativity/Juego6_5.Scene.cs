@@ -2,9 +2,9 @@ namespace Brevanto.Game.Chapters.Cap6Relativity;
 
 public sealed partial class Juego6_5
 {
-    private const float NeutronRadius = 12;
-    private const float NeutronMass = 3;
-    private const float NucleusRadius = 26;
+    private const float NeutronRadius = 24;
+    private const float NeutronMass = 12;
+    private const float NucleusRadius = 52;
     private const float HalfMass = 2;
     private const float HalfScale = 0.6f;
 

@@ -34,13 +34,20 @@ public sealed class PelotaCollision(Func<SceneObject> pelotaPrefab, Image? mesh 
     protected override void OnTriggerEnter(Collider other)
     {
         // A ball that touches two of these in one step counts once.
-        if (other.Owner.IsDestroyed || other.Owner.Get<ScriptPelota>() is null)
+        if (other.Owner.IsDestroyed || other.Owner.Get<ScriptPelota>() is not { } ball)
         {
             return;
         }
 
+        // A ball fills one hole only, even where it overlaps the catches of two neighbours.
         if (Owner.Tag == Juego6_4.EmptyTag)
         {
+            if (ball.filled)
+            {
+                return;
+            }
+
+            ball.filled = true;
             juego6_4.restarAgujVacio();
             convertirEnAgujNegro();
             return;

@@ -13,6 +13,9 @@ public sealed class ScriptPelota(RigidBody body, float reach) : PointerTarget
 
     public bool soltado { get; private set; }
 
+    /// <summary>The ball has filled an empty hole, and can fill no other.</summary>
+    public bool filled { get; set; }
+
     /// <summary>From the pointer's x in the world to the ball's x on the board, which the page scales to fit the screen.</summary>
     public float multipDifEscala { get; private set; }
 

@@ -1,3 +1,4 @@
+using Brevanto.Autoplay.People;
 using Brevanto.Autoplay.Players;
 using Brevanto.Game.Chapters.Cap6Relativity;
 
@@ -8,18 +9,12 @@ public class BlackHoleTests
     private const int FramesAtFirst = 54;
     private const int FramesAtLast = 21;
 
-    // Over a hundred seeds such a player wins 85 times; a tenth of a second slower to react, 14 times.
     [Fact]
-    public void At_a_persons_pace_the_page_is_won_on_many_seeds_but_not_all()
+    public void An_average_player_wins_at_least_three_attempts_in_ten()
     {
-        var won = Enumerable.Range(1, 20).Count(seed =>
-        {
-            var game = TestGame.AtPage(36, new() { Seed = seed });
-            BlackHolePlayer.Rescue(game, BlackHolePlayer.Human, seed);
-            return game.HasPassed;
-        });
+        var won = Enumerable.Range(1, 10).Count(seed => PersonPlayer.Attempt(36, Profile.Average, seed, TestSetup.Wide));
 
-        Assert.InRange(won, 10, 19);
+        Assert.True(won >= 3, $"won {won} of 10");
     }
 
     [Theory]

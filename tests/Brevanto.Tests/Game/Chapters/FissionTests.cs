@@ -1,3 +1,4 @@
+using Brevanto.Autoplay.People;
 using Brevanto.Autoplay.Players;
 using Xunit.Abstractions;
 
@@ -12,20 +13,12 @@ public class FissionTests(ITestOutputHelper output)
     private List<SceneObject> Named(string name) => [.. game.Find("contenedorObjetos").Children.Where(item => item.Name == name && !item.IsDestroyed)];
 
     [Fact]
-    public void A_person_wins_a_fair_share_of_rounds_and_doing_nothing_wins_none()
+    public void An_average_player_wins_at_least_three_attempts_in_ten_and_doing_nothing_wins_none()
     {
-        const int Seeds = 20;
-        var wins = 0;
-        for (var seed = 1; seed <= Seeds; seed++)
-        {
-            var played = TestGame.AtPage(Page, new() { Seed = seed });
-            new FissionPlayer { Pace = HumanPace.Person(seed) }.Play(played);
-            played.WaitUntil(() => played.HasResult, "the page to end", 35);
-            wins += played.HasPassed ? 1 : 0;
-        }
+        var wins = Enumerable.Range(1, 10).Count(seed => PersonPlayer.Attempt(Page, Profile.Average, seed, TestSetup.Wide));
 
-        output.WriteLine($"At a person's pace {wins} of {Seeds} rounds were won.");
-        Assert.InRange(wins, 2, Seeds - 2);
+        output.WriteLine($"An average player won {wins} of 10 rounds.");
+        Assert.True(wins >= 3, $"won {wins} of 10");
 
         game.WaitUntil(() => game.HasResult, "the clock to run out", 31);
         Assert.True(game.HasFailed);

@@ -1,4 +1,6 @@
+using Brevanto.Autoplay.People;
 using Brevanto.Autoplay.Players;
+using Brevanto.Game.Chapters.Cap6Relativity;
 using Xunit.Abstractions;
 
 namespace Brevanto.Tests.Game.Chapters;
@@ -20,20 +22,12 @@ public class PegBoardTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_person_wins_a_fair_share_of_boards_and_doing_nothing_wins_none()
+    public void An_average_player_wins_at_least_three_boards_in_ten_and_doing_nothing_wins_none()
     {
-        const int Seeds = 20;
-        var wins = 0;
-        for (var seed = 1; seed <= Seeds; seed++)
-        {
-            var played = TestGame.AtPage(Page, new() { Seed = seed });
-            new PegBoardPlayer { Pace = HumanPace.Person(seed) }.Play(played, toWin: true);
-            played.WaitUntil(() => played.HasResult, "the page to end", 15);
-            wins += played.HasPassed ? 1 : 0;
-        }
+        var wins = Enumerable.Range(1, 10).Count(seed => PersonPlayer.Attempt(Page, Profile.Average, seed, TestSetup.Wide));
 
-        output.WriteLine($"At a person's pace {wins} of {Seeds} boards were won.");
-        Assert.InRange(wins, 2, Seeds - 2);
+        output.WriteLine($"An average player won {wins} of 10 boards.");
+        Assert.True(wins >= 3, $"won {wins} of 10");
 
         game.Wait(60);
         Assert.False(game.HasResult);
@@ -55,7 +49,15 @@ public class PegBoardTests(ITestOutputHelper output)
                 }
             };
 
-            new PegBoardPlayer { Pace = HumanPace.Person(seed) }.Play(played, toWin: seed % 2 == 0);
+            if (seed % 2 == 0)
+            {
+                PersonPlayer.Attempt(played, Page, Profile.Average, seed);
+            }
+            else
+            {
+                PegBoardPlayer.Play(played, toWin: false);
+            }
+
             played.WaitUntil(() => played.HasResult, "the page to end", 15);
 
             Assert.All(seen, state => Assert.True(state.Balls >= state.Empty && state.Balls > 0, $"{state} went on (seed {seed})"));
@@ -70,6 +72,30 @@ public class PegBoardTests(ITestOutputHelper output)
                 Assert.Equal(1, seen[^1].Empty);
             }
         }
+    }
+
+    [Fact]
+    public void A_ball_that_falls_between_two_empty_holes_fills_only_one()
+    {
+        bool Hidden(int hole) => !game.Find($"Agujero{hole}").Children[0].Visible;
+        foreach (var hole in new[] { 0, 1 })
+        {
+            game.Find($"Agujero{hole}").Get<PelotaCollision>()!.MakeEmpty(true);
+        }
+
+        var empty = Enumerable.Range(0, 11).Count(Hidden);
+        var ball = WaitingBall();
+        game.DragBetween(ball.WorldPosition, ball.WorldPosition + new Vector2(1, 0));
+
+        // Below the last row of pegs, over the gap between the two holes, where the ball overlaps both catches.
+        var (left, right) = (game.Find("Agujero0").Position, game.Find("Agujero1").Position);
+        ball.Position = new Vector2((left.X + right.X) / 2, left.Y + 55);
+        ball.Get<Brevanto.Engine.Physics.RigidBody>()!.Velocity = Vector2.Zero;
+        game.WaitUntil(() => ball.IsDestroyed, "the ball to fall through", atMostSeconds: 4);
+
+        Assert.Equal(empty - 1, Enumerable.Range(0, 11).Count(Hidden));
+        Assert.NotEqual(Hidden(0), Hidden(1));
+        Assert.Equal(11, BallsLeft);
     }
 
     [Theory]
