@@ -75,9 +75,13 @@ public sealed class Image(string sprite = "") : Graphic
         }
     }
 
-    /// <summary>Has the bitmaps of this picture and of the upcoming ones made ahead, for an object placed as given.</summary>
-    internal void Prepare(RasterCache rasters, SKMatrix placed)
+    /// <summary>
+    /// Has the bitmaps of this picture and of the upcoming ones made ahead, for an object placed as given. False while a
+    /// file has yet to be read, so that it is tried again.
+    /// </summary>
+    internal bool Prepare(RasterCache rasters, SKMatrix placed)
     {
+        var settled = true;
         var scale = Math.Max(ScaleOf(placed).X, ScaleOf(placed).Y);
         foreach (var path in Upcoming.Prepend(Sprite))
         {
@@ -91,7 +95,9 @@ public sealed class Image(string sprite = "") : Graphic
                 // What is switched off may never be shown, so its file is read only once something else needed it.
                 if (Owner.IsLive || path != Sprite)
                 {
+                    // A file that failed is settled too: drawing it reports the fault.
                     Stage.Assets.Preload(path);
+                    settled &= !Stage.Assets.IsReading(path);
                 }
 
                 continue;
@@ -103,6 +109,8 @@ public sealed class Image(string sprite = "") : Graphic
                 : WholePixels(ShownSize(sprite) * scale);
             rasters.Prepare(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y));
         }
+
+        return settled;
     }
 
     protected override void OnEnable() => RequireFile();

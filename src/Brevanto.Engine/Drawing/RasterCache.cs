@@ -70,7 +70,7 @@ internal sealed class RasterCache
     public void EndFrame()
     {
         // A failed one stays, to be thrown where its picture is drawn.
-        foreach (var (key, job) in preparing.Where(pair => pair.Value.Result.IsCompletedSuccessfully).ToList())
+        foreach (var (key, job) in preparing.Count == 0 ? [] : preparing.Where(pair => pair.Value.Result.IsCompletedSuccessfully).ToList())
         {
             preparing.Remove(key);
             var image = Finish(job, key.Item3);

@@ -18,6 +18,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private readonly DamageTracker backdropDamage = new();
     private readonly DamageTracker damage = new();
     private SKSurface? backdrop;
+    private bool preparedAll;
     private (nint Pixels, int Width, int Height) target;
 
     /// <summary>Makes the next frame a whole one, for when the host has lost the pixels of the last.</summary>
@@ -53,7 +54,12 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
         }
 
-        PrepareHidden(stage.Root, Matrix3x2.Identity, stage.Camera.WorldToWindow);
+        // An idle screen walks nothing, once every file that was asked for has been read.
+        if (areas.Count > 0 || !preparedAll)
+        {
+            preparedAll = PrepareHidden(stage.Root, Matrix3x2.Identity, stage.Camera.WorldToWindow);
+        }
+
         painter.Rasters.EndFrame();
         return areas;
     }
@@ -103,9 +109,13 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         }
     }
 
-    /// <summary>Walks every object, shown or not, active or not, as the pictures on it would be placed if it were shown.</summary>
-    private void PrepareHidden(SceneObject parent, Matrix3x2 toWorld, Matrix3x2 worldToWindow)
+    /// <summary>
+    /// Walks every object, shown or not, active or not, as the pictures on it would be placed if it were shown. False
+    /// while some picture's file has yet to be read.
+    /// </summary>
+    private bool PrepareHidden(SceneObject parent, Matrix3x2 toWorld, Matrix3x2 worldToWindow)
     {
+        var settled = true;
         foreach (var child in parent.Children)
         {
             if (child.IsDestroyed)
@@ -119,12 +129,14 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                 if (component is Image { Enabled: true } image && placed.GetDeterminant() != 0)
                 {
                     var m = Matrix3x2.CreateScale(1, -1) * placed * worldToWindow;
-                    image.Prepare(painter.Rasters, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                    settled &= image.Prepare(painter.Rasters, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
                 }
             }
 
-            PrepareHidden(child, placed, worldToWindow);
+            settled &= PrepareHidden(child, placed, worldToWindow);
         }
+
+        return settled;
     }
 
     private void PaintBackdrop(SKImageInfo info, Rect window)

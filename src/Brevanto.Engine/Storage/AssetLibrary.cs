@@ -8,6 +8,7 @@ public sealed class AssetLibrary
     private readonly string folder;
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> parsed = new();
     private readonly ConcurrentDictionary<string, string> located = new();
+    private readonly ConcurrentDictionary<string, byte> reading = new();
 
     public AssetLibrary(string? folder = null)
     {
@@ -39,9 +40,15 @@ public sealed class AssetLibrary
         foreach (var sprite in sprites.Where(sprite => !parsed.ContainsKey((typeof(Sprite), Sprite.FileOf(sprite)))))
         {
             // A failure is remembered and thrown again where the picture is drawn.
-            _ = Task.Run(() => Sprite.Load(this, sprite));
+            if (reading.TryAdd(sprite, 0))
+            {
+                _ = Task.Run(() => Sprite.Load(this, sprite)).ContinueWith(_ => reading.TryRemove(sprite, out var _), TaskScheduler.Default);
+            }
         }
     }
+
+    /// <summary>Whether a picture that <see cref="Preload"/> was given is still being parsed.</summary>
+    public bool IsReading(string sprite) => reading.ContainsKey(sprite);
 
     private static T Parse<T>(string fullName, Func<string, T> parse)
     {
