@@ -42,6 +42,7 @@ public sealed partial class Juego6_1
     protected override IEnumerable<ISceneNode> Scene()
     {
         Stage.Assets.Preload(Enumerable.Range(0, Ages).Select(TwinAged));
+        GemeloTierra.Upcoming = [.. Enumerable.Range(0, Ages).Select(TwinAged)];
         estrellas = new StarStreaks(SpaceView, Random);
         btnIzq = TapButton("BtnIzq", "left", Key.Left, btnIzqClicked);
         btnDrch = TapButton("BtnDrch", "right", Key.Right, btnDrchClicked);
