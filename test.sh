@@ -13,6 +13,7 @@ dotnet build -c Release --no-restore -v quiet
 results=artifacts/test-results
 rm -rf "$results"
 status=0
+tools/check-play-rebuild.sh || status=$?
 dotnet test -c Release --no-build --results-directory "$results" --logger 'trx;LogFileName=all.trx' "$@" || status=$?
 sed -n 's/.*<Counters .* passed="\([0-9]*\)" failed="\([0-9]*\)".*/\1 passed, \2 failed/p' "$results/all.trx"
 exit $status

@@ -28,6 +28,8 @@ install_packages() {
 WINDOW_PACKAGES=(libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 # Without these the game still runs, but silent or with no Japanese, Chinese and Korean letters.
 COMFORT_PACKAGES=(libasound2 libpulse0 fonts-noto-cjk)
+# The published game is compiled to native code, which the system's C compiler links.
+NATIVE_BUILD_PACKAGES=(gcc libc6-dev)
 
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH." >&2; exit 1; }
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -5,6 +5,9 @@ public sealed partial class TestGame
 {
     private const int DragFrames = 4;
 
+    /// <summary>Raised as the pointer goes down or up, at that point, or as a key goes down (no point), for whoever counts what a player does.</summary>
+    public event Action<HandAction>? Acted;
+
     /// <summary>Waits until the object can be pressed, and clicks it.</summary>
     public void Click(string path)
     {
@@ -52,6 +55,7 @@ public sealed partial class TestGame
 
     public void PressAt(Vector2 point)
     {
+        Acted?.Invoke(new HandAction(HandAction.Kind.Press, point));
         Stage.Input.MovePointer(point);
         Stage.Input.PressPointer();
         Step();
@@ -59,6 +63,7 @@ public sealed partial class TestGame
 
     public void Release()
     {
+        Acted?.Invoke(new HandAction(HandAction.Kind.Release, Stage.Input.Pointer));
         Stage.Input.ReleasePointer();
         Step();
     }
@@ -76,6 +81,7 @@ public sealed partial class TestGame
     {
         foreach (var key in keys)
         {
+            Acted?.Invoke(new HandAction(HandAction.Kind.Key, null));
             Stage.Input.PressKey(key);
             Step();
             Stage.Input.ReleaseKey(key);
@@ -86,4 +92,15 @@ public sealed partial class TestGame
     public bool CanPress(SceneObject target) => target.Get<PointerTarget>() is { } found && Stage.Input.CanPress(found);
 
     private void WaitToPress(SceneObject target) => WaitUntil(() => CanPress(target), $"\"{target}\" to take the pointer", atMostSeconds: 3);
+}
+
+/// <summary>One thing that a hand did to the game: a press or a let-go of the pointer at a point, or a key.</summary>
+public sealed record HandAction(HandAction.Kind What, Vector2? Point)
+{
+    public enum Kind
+    {
+        Press,
+        Release,
+        Key,
+    }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Brevanto.Autoplay;
+using Brevanto.Desktop;
 using Brevanto.Engine.Drawing;
 using Brevanto.Game.Chapters;
 using Brevanto.Game.Kit;
@@ -13,29 +14,33 @@ namespace Brevanto.Workbench;
 /// </summary>
 internal static class Bench
 {
-    private static readonly Vector2 FullHd = new(1920, 1080);
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 30.0);
 
     public static Command Command()
     {
         var pages = NumberList.Option("--pages", "Only these pages.", 1, Chapter.PagesInBook);
         var game = new Option<string?>("--game") { Description = "A folder made by 'dotnet publish' of the game, to measure too.", HelpName = "DIR" };
-        var command = new Command("bench", "Prints the frame times of the pages and the figures of the published game.") { pages, game };
+        var size = CommandLine.SizeOption();
+        size.Description = "The size of the window that the pages are drawn in; full HD if left out.";
+        size.DefaultValueFactory = _ => new WindowSize(1920, 1080);
+        var command = new Command("bench", "Prints the frame times of the pages and the figures of the published game.") { pages, size, game };
         command.SetAction(given =>
         {
             var chosen = given.GetValue(pages) is { Length: > 0 } some ? some : [.. PagePlayer.Pages];
+            var window = new Vector2(given.GetValue(size).Width, given.GetValue(size).Height);
 
             // The first page would also pay for starting the libraries, which the published game does before its menu.
-            Measure(chosen[0]);
-            Console.WriteLine("page   open ms   median ms   p99 ms   frames");
+            Measure(chosen[0], window);
+            Console.WriteLine($"at {given.GetValue(size)}\npage   open ms   median ms   p99 ms   max ms   frames");
             foreach (var page in chosen.Where(PagePlayer.Pages.Contains))
             {
-                Console.WriteLine(Measure(page).ToString());
+                Console.WriteLine(Measure(page, window).ToString());
             }
 
             Console.WriteLine($"memory of this process after every page once: {MegabytesInUse():0} MB");
             foreach (var page in chosen.Where(PagePlayer.Pages.Contains))
             {
-                Measure(page);
+                Measure(page, window);
             }
 
             Console.WriteLine($"memory of this process after every page twice: {MegabytesInUse():0} MB");
@@ -47,10 +52,10 @@ internal static class Bench
         return command;
     }
 
-    private static PageTimes Measure(int page)
+    private static PageTimes Measure(int page, Vector2 window)
     {
-        var setup = new TestSetup { Seed = page, Window = FullHd };
-        using var bitmap = new Bitmap((int)FullHd.X, (int)FullHd.Y);
+        var setup = new TestSetup { Seed = page, Window = window };
+        using var bitmap = new Bitmap((int)window.X, (int)window.Y);
         var clock = Stopwatch.StartNew();
         var game = TestGame.AtMainMenu(page - 1, setup);
         using var renderer = new Renderer(game.Stage, Theme.Desk);
@@ -59,6 +64,9 @@ internal static class Bench
         {
             renderer.Draw(bitmap.Pixels, bitmap.RowBytes);
             frames.Add(clock.Elapsed.TotalMilliseconds);
+
+            // The game shows 30 frames a second: what is left of a frame is the worker's, and is not counted.
+            Renderer.LetWorkerCatchUp(Frame - clock.Elapsed);
             clock.Restart();
         };
 
@@ -74,7 +82,8 @@ internal static class Bench
         frames.Clear();
         PagePlayer.Win(game, page);
         frames.Sort();
-        return new(page, open, frames[frames.Count / 2], frames[(int)Math.Min(frames.Count - 1, Math.Ceiling(frames.Count * 0.99) - 1)], frames.Count);
+        var p99 = frames[(int)Math.Min(frames.Count - 1, Math.Ceiling(frames.Count * 0.99) - 1)];
+        return new(page, open, frames[frames.Count / 2], p99, frames[^1], frames.Count);
     }
 
     private static double MegabytesInUse()
@@ -85,8 +94,8 @@ internal static class Bench
         return self.WorkingSet64 / 1048576.0;
     }
 
-    private sealed record PageTimes(int Page, double Open, double Median, double P99, int Frames)
+    private sealed record PageTimes(int Page, double Open, double Median, double P99, double Longest, int Frames)
     {
-        public override string ToString() => $"{Page,4} {Open,9:0.0} {Median,11:0.00} {P99,8:0.00} {Frames,8}";
+        public override string ToString() => $"{Page,4} {Open,9:0.0} {Median,11:0.00} {P99,8:0.00} {Longest,8:0.00} {Frames,8}";
     }
 }

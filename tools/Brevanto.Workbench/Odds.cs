@@ -16,9 +16,15 @@ internal static class Odds
         var seeds = new Option<int>("--seeds") { Description = "Attempts of each player at each aspect.", DefaultValueFactory = _ => 30 };
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "Prints every attempt as it ends." };
-        var command = new Command("odds", "Plays pages as an average player and as a slow one, and prints how often each wins.") { pages, seeds, seed, verbose };
+        var scan = new Option<bool>("--scan") { Description = "Times each page's winning player at the slow player's pace against the page's clock, instead." };
+        var command = new Command("odds", "Plays pages as an average player and as a slow one, and prints how often each wins.") { pages, seeds, seed, verbose, scan };
         command.SetAction(given =>
         {
+            if (given.GetValue(scan))
+            {
+                return Scan.Run(given.GetValue(pages) is { Length: > 0 } listed ? listed : Enumerable.Range(1, Game.Chapters.Chapter.PagesInBook));
+            }
+
             var chosen = given.GetValue(pages) is { Length: > 0 } some ? some : [.. PersonPlayer.Pages];
             var missing = chosen.Except(PersonPlayer.Pages).ToList();
             if (missing.Count > 0)

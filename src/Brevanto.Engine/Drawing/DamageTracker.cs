@@ -44,17 +44,38 @@ internal sealed class DamageTracker
 
     private void Add(Rect area)
     {
-        for (var i = damage.Count - 1; i >= 0; i--)
+        var overlapped = damage.FindLastIndex(area.Overlaps);
+        if (overlapped >= 0)
         {
-            if (damage[i].Overlaps(area) || damage.Count >= MostRectangles)
-            {
-                var merged = damage[i].Union(area);
-                damage.RemoveAt(i);
-                Add(merged);
-                return;
-            }
+            var merged = damage[overlapped].Union(area);
+            damage.RemoveAt(overlapped);
+            Add(merged);
+            return;
         }
 
         damage.Add(area);
+        if (damage.Count > MostRectangles)
+        {
+            // Join the two that waste the least when joined, so that a far-off change does not stretch one across the window.
+            var (first, second, waste) = (0, 1, float.MaxValue);
+            for (var i = 0; i < damage.Count; i++)
+            {
+                for (var j = i + 1; j < damage.Count; j++)
+                {
+                    var wasted = AreaOf(damage[i].Union(damage[j])) - AreaOf(damage[i]) - AreaOf(damage[j]);
+                    if (wasted < waste)
+                    {
+                        (first, second, waste) = (i, j, wasted);
+                    }
+                }
+            }
+
+            var joined = damage[first].Union(damage[second]);
+            damage.RemoveAt(second);
+            damage.RemoveAt(first);
+            Add(joined);
+        }
     }
+
+    private static float AreaOf(Rect rect) => rect.Size.X * rect.Size.Y;
 }

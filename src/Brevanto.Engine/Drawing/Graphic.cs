@@ -7,6 +7,9 @@ public abstract class Graphic : Component
     {
     }
 
+    /// <summary>Only a graphic that moves by itself, as sparks do, is called in every frame; none is called in a fixed step.</summary>
+    internal override bool RunsEachFrame => false;
+
     /// <summary>Rises with every change of look, which is how the renderer knows what to draw again.</summary>
     internal int Version { get; private set; }
 
@@ -15,6 +18,18 @@ public abstract class Graphic : Component
 
     /// <summary>How far stray pixels may reach beyond <see cref="DrawnBounds"/>.</summary>
     internal virtual float Overhang => 0;
+
+    protected internal sealed override void FixedUpdate()
+    {
+    }
+
+    protected internal sealed override void AfterFixedUpdate()
+    {
+    }
+
+    protected internal sealed override void LateUpdate()
+    {
+    }
 
     /// <summary>Draws around the origin in the object's units, with y pointing down as the canvas has it.</summary>
     internal abstract void Draw(Painter painter);

@@ -35,6 +35,12 @@ public sealed class Image(string sprite = "") : Graphic
     /// <summary>Fills the rectangle even if that distorts the picture.</summary>
     public bool Stretch { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// Pictures that this image will show next, such as the following questions' pictures, so that they are rasterised
+    /// for its size before they are needed. It changes nothing that is drawn.
+    /// </summary>
+    public IReadOnlyList<string> Upcoming { get; set; } = [];
+
     internal override void Draw(Painter painter)
     {
         if (Sprite.Length == 0)
@@ -43,10 +49,9 @@ public sealed class Image(string sprite = "") : Graphic
         }
 
         var sprite = Drawing.Sprite.Load(Stage.Assets, Sprite);
-        var natural = sprite.Size * Region.Size;
-        var size = Stretch ? Owner.Size : natural * Math.Min(Owner.Size.X / natural.X, Owner.Size.Y / natural.Y);
+        var size = ShownSize(sprite);
         var matrix = painter.Canvas.TotalMatrix;
-        var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var scale = ScaleOf(matrix);
         var pixels = RasterSize(sprite, size * Math.Max(scale.X, scale.Y));
         var raster = painter.Rasters.Get(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y));
 
@@ -70,7 +75,54 @@ public sealed class Image(string sprite = "") : Graphic
         }
     }
 
+    /// <summary>
+    /// Has the bitmaps of this picture and of the upcoming ones made ahead, for an object placed as given. False while a
+    /// file has yet to be read, so that it is tried again.
+    /// </summary>
+    internal bool Prepare(RasterCache rasters, SKMatrix placed)
+    {
+        var settled = true;
+        var scale = Math.Max(ScaleOf(placed).X, ScaleOf(placed).Y);
+        foreach (var path in Upcoming.Prepend(Sprite))
+        {
+            if (path.Length == 0)
+            {
+                continue;
+            }
+
+            if (Stage.Assets.Loaded<Sprite>(Drawing.Sprite.FileOf(path)) is not { } sprite)
+            {
+                // What is switched off may never be shown, so its file is read only once something else needed it.
+                if (Owner.IsLive || path != Sprite)
+                {
+                    // A file that failed is settled too: drawing it reports the fault.
+                    Stage.Assets.Preload(path);
+                    settled &= !Stage.Assets.IsReading(path);
+                }
+
+                continue;
+            }
+
+            // The size that its first drawing will take, or the one that this image has settled on.
+            var pixels = rastered.Sprite == sprite && rastered.Window == Stage.Camera.WindowSize
+                ? rastered.Pixels
+                : WholePixels(ShownSize(sprite) * scale);
+            rasters.Prepare(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y));
+        }
+
+        return settled;
+    }
+
     protected override void OnEnable() => RequireFile();
+
+    private static Vector2 ScaleOf(SKMatrix matrix) =>
+        new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+
+    private Vector2 ShownSize(Sprite sprite)
+    {
+        var natural = sprite.Size * Region.Size;
+        return Stretch ? Owner.Size : natural * Math.Min(Owner.Size.X / natural.X, Owner.Size.Y / natural.Y);
+    }
 
     private static Vector2 WholePixels(Vector2 size) =>
         Vector2.Clamp(Vector2.Round(size, MidpointRounding.ToPositiveInfinity), Vector2.One, new Vector2(LargestRaster));

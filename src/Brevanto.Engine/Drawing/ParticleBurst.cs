@@ -76,6 +76,8 @@ public sealed class ParticleBurst : Graphic
         }
     }
 
+    internal override bool RunsEachFrame => true;
+
     protected internal override void Update()
     {
         if (Looping && !stopped)

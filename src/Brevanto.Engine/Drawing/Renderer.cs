@@ -4,7 +4,8 @@ namespace Brevanto.Engine.Drawing;
 
 /// <summary>
 /// Draws a stage into pixels that the host owns, with or without a window, repainting only what has changed.
-/// Everything on a negative sorting order is the backdrop, which is kept as one bitmap.
+/// Everything on a negative sorting order is the backdrop, which is kept as one bitmap. The pictures of what is hidden
+/// are rasterised on workers meanwhile, so that the frame that shows them only copies them.
 /// </summary>
 public sealed class Renderer(Stage stage, Color bars) : IDisposable
 {
@@ -17,6 +18,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private readonly DamageTracker backdropDamage = new();
     private readonly DamageTracker damage = new();
     private SKSurface? backdrop;
+    private bool preparedAll;
     private (nint Pixels, int Width, int Height) target;
 
     /// <summary>Makes the next frame a whole one, for when the host has lost the pixels of the last.</summary>
@@ -40,20 +42,33 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         {
             using var surface = SKSurface.Create(info, pixels, rowBytes);
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            using var backdropPixels = backdrop!.Snapshot();
             foreach (var area in areas)
             {
                 surface.Canvas.Save();
                 surface.Canvas.ClipRect(ToSkia(area));
-                surface.Canvas.DrawSurface(backdrop, 0, 0, copy);
+                surface.Canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
                 Paint(surface.Canvas, items, area);
                 surface.Canvas.Restore();
             }
 
-            painter.Rasters.EndFrame();
         }
 
+        // An idle screen walks nothing, once every file that was asked for has been read.
+        if (areas.Count > 0 || !preparedAll)
+        {
+            preparedAll = PrepareHidden(stage.Root, Matrix3x2.Identity, stage.Camera.WorldToWindow);
+        }
+
+        painter.Rasters.EndFrame();
         return areas;
     }
+
+    /// <summary>
+    /// Gives the worker that rasterises ahead the time that is left of a frame, as a window does between its frames;
+    /// for measuring at full speed.
+    /// </summary>
+    public static void LetWorkerCatchUp(TimeSpan longest) => RasterWorker.WaitUntilIdle(longest);
 
     public void Dispose()
     {
@@ -92,6 +107,36 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Walks every object, shown or not, active or not, as the pictures on it would be placed if it were shown. False
+    /// while some picture's file has yet to be read.
+    /// </summary>
+    private bool PrepareHidden(SceneObject parent, Matrix3x2 toWorld, Matrix3x2 worldToWindow)
+    {
+        var settled = true;
+        foreach (var child in parent.Children)
+        {
+            if (child.IsDestroyed)
+            {
+                continue;
+            }
+
+            var placed = child.Transform(toWorld);
+            foreach (var component in child.Components)
+            {
+                if (component is Image { Enabled: true } image && placed.GetDeterminant() != 0)
+                {
+                    var m = Matrix3x2.CreateScale(1, -1) * placed * worldToWindow;
+                    settled &= image.Prepare(painter.Rasters, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                }
+            }
+
+            settled &= PrepareHidden(child, placed, worldToWindow);
+        }
+
+        return settled;
     }
 
     private void PaintBackdrop(SKImageInfo info, Rect window)

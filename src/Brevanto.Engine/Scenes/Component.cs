@@ -82,6 +82,7 @@ public abstract class Component : ISceneNode
         }
 
         IsRunning = !IsRunning;
+        owner.TreeChanged();
         if (IsRunning && !HasStarted)
         {
             Stage.QueueStart(this);
@@ -95,6 +96,7 @@ public abstract class Component : ISceneNode
         if (IsRunning && !HasStarted)
         {
             HasStarted = true;
+            owner!.TreeChanged();
             Stage.Guard(this, static component => component.Start());
         }
     }
@@ -107,6 +109,9 @@ public abstract class Component : ISceneNode
             Stage.Guard(this, static component => component.OnDestroy());
         }
     }
+
+    /// <summary>Whether the stage calls it in every fixed step and frame. A graphic that never changes by itself needs no calls.</summary>
+    internal virtual bool RunsEachFrame => true;
 
     /// <summary>Every fixed step.</summary>
     protected internal virtual void FixedUpdate()

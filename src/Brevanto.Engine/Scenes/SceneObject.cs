@@ -52,6 +52,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     {
         component.AttachTo(this);
         components.Add(component);
+        TreeChanged();
         component.Refresh();
         return component;
     }
@@ -61,9 +62,11 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         where T : ISceneNode
     {
         var child = node.Owner;
+        child.Parent?.TreeChanged();
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
+        TreeChanged();
         child.JoinStage(stage);
         child.Refresh();
         return node;
@@ -143,13 +146,23 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         children.ToList().ForEach(child => child.Remove());
         components.ForEach(component => component.NotifyDestroyed());
         Parent?.children.Remove(this);
+        TreeChanged();
+    }
+
+    /// <summary>Tells the stage that what runs in each frame may have changed.</summary>
+    internal void TreeChanged()
+    {
+        if (stage is not null)
+        {
+            stage.TreeChanges++;
+        }
     }
 
     internal void CollectRunning(List<Component> running)
     {
         foreach (var component in components)
         {
-            if (component.HasStarted && component.IsRunning)
+            if (component.HasStarted && component.IsRunning && component.RunsEachFrame)
             {
                 running.Add(component);
             }
@@ -179,6 +192,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         }
 
         IsLive = live;
+        TreeChanged();
 
         // By index: a waking component may add components and children.
         for (var i = 0; i < components.Count; i++)

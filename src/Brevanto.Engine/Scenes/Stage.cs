@@ -8,6 +8,7 @@ public sealed class Stage
     private readonly Queue<Component> pendingStarts = new();
     private readonly List<SceneObject> destroyed = [];
     private readonly List<Component> running = [];
+    private int runningCollectedAt = -1;
     private readonly Dictionary<Type, object> services = [];
 
     public Stage(StageOptions options)
@@ -83,6 +84,9 @@ public sealed class Stage
         RunOnEachComponent(static component => component.LateUpdate());
     }
 
+    /// <summary>Rises whenever an object or component joins, leaves, starts, stops, or comes into or out of play.</summary>
+    internal int TreeChanges { get; set; }
+
     /// <summary>The first active object of that name.</summary>
     public SceneObject? Find(string name) => Root.Find(name);
 
@@ -134,8 +138,14 @@ public sealed class Stage
 
     private void RunOnEachComponent(Action<Component> callback)
     {
-        running.Clear();
-        Root.CollectRunning(running);
+        // An idle screen changes nothing from one call to the next, and walking the whole tree each time cost the most.
+        if (runningCollectedAt != TreeChanges)
+        {
+            running.Clear();
+            Root.CollectRunning(running);
+            runningCollectedAt = TreeChanges;
+        }
+
         foreach (var component in running)
         {
             if (component.IsRunning)

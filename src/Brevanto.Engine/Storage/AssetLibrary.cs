@@ -8,6 +8,7 @@ public sealed class AssetLibrary
     private readonly string folder;
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> parsed = new();
     private readonly ConcurrentDictionary<string, string> located = new();
+    private readonly ConcurrentDictionary<string, byte> reading = new();
 
     public AssetLibrary(string? folder = null)
     {
@@ -28,15 +29,26 @@ public sealed class AssetLibrary
     public T Load<T>(string file, Func<string, T> parse)
         where T : class => (T)parsed.GetOrAdd((typeof(T), file), _ => new Lazy<object>(() => Parse(Locate(file), parse))).Value;
 
+    /// <summary>What has already been parsed without fault, or null: it never waits for a parse.</summary>
+    public T? Loaded<T>(string file)
+        where T : class =>
+        parsed.TryGetValue((typeof(T), file), out var entry) && entry.IsValueCreated ? entry.Value as T : null;
+
     /// <summary>Parses pictures on worker threads, so that showing them later costs no frame.</summary>
     public void Preload(params IEnumerable<string> sprites)
     {
-        foreach (var sprite in sprites)
+        foreach (var sprite in sprites.Where(sprite => !parsed.ContainsKey((typeof(Sprite), Sprite.FileOf(sprite)))))
         {
             // A failure is remembered and thrown again where the picture is drawn.
-            _ = Task.Run(() => Sprite.Load(this, sprite));
+            if (reading.TryAdd(sprite, 0))
+            {
+                _ = Task.Run(() => Sprite.Load(this, sprite)).ContinueWith(_ => reading.TryRemove(sprite, out var _), TaskScheduler.Default);
+            }
         }
     }
+
+    /// <summary>Whether a picture that <see cref="Preload"/> was given is still being parsed.</summary>
+    public bool IsReading(string sprite) => reading.ContainsKey(sprite);
 
     private static T Parse<T>(string fullName, Func<string, T> parse)
     {

@@ -147,6 +147,26 @@ public sealed class Person(TestGame game, Profile profile, int seed)
         game.Step();
     }
 
+    /// <summary>Presses a key down at a moment it means, a little early or late, and holds it.</summary>
+    public void PressKeyOnBeat(Key key, double beat)
+    {
+        WaitUntil(beat + (profile.BeatSeconds * ((2 * random.NextSingle()) - 1)));
+        if (!IsDone)
+        {
+            lastTap = Now;
+            game.Stage.Input.PressKey(key);
+            game.Step();
+        }
+    }
+
+    /// <summary>Lets a held key go at a moment it means, a little early or late.</summary>
+    public void ReleaseKeyOnBeat(Key key, double beat)
+    {
+        WaitUntil(beat + (profile.BeatSeconds * ((2 * random.NextSingle()) - 1)));
+        game.Stage.Input.ReleaseKey(key);
+        game.Step();
+    }
+
     private double NextPress => lastPress + (1 / profile.ClicksPerSecond);
 
     private void MoveTo(Vector2 point, double seconds)

@@ -40,7 +40,7 @@ public sealed class PhotoelectricPlayer() : PagePlayer(page: 30)
                 return;
             }
 
-            Drag(Game, new Vector2(-250, -(270 - Angle(Game)) / PanelTouch.AimDegreesPerUnit), framesAnAction: 2);
+            Drag(Game, new Vector2(-250, (270 - Angle(Game)) / PanelTouch.AimDegreesPerUnit), framesAnAction: 2);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class PhotoelectricPlayer() : PagePlayer(page: 30)
         // Somewhere on the middle of the plate, then the throw from there that drops into the middle of the collector.
         var from = new Vector2(plate.WorldBounds.Center.X + (((float)hand.Noise.NextDouble() - 0.5f) * plate.WorldBounds.Size.X * 0.6f), plate.WorldBounds.Max.Y);
         var (across, up) = (cup.Center.X - from.X, rim - plate.WorldPosition.Y);
-        var throwSpeed = MathF.Sqrt(g / 2 * across * across / (across - up));
+        var throwSpeed = ThrowSpeed(across, up, g, Juego5_3.ElectronDrag);
         var strength = throwSpeed / (ElectronThrowPerStrength * share);
 
         // The flatter of the two arcs on which a photon of that speed reaches the plate.
@@ -73,9 +73,31 @@ public sealed class PhotoelectricPlayer() : PagePlayer(page: 30)
         var aim = float.RadiansToDegrees(MathF.Atan2((speed * speed) - root, g * dx));
         var turn = (360 - aim) - Angle(game);
 
-        var drag = new Vector2(-(strength + 1) * PanelTouch.DragPerLength, -turn / PanelTouch.AimDegreesPerUnit);
+        var drag = new Vector2(-(strength + 1) * PanelTouch.DragPerLength, turn / PanelTouch.AimDegreesPerUnit);
         drag += new Vector2((float)hand.Noise.NextDouble() - 0.5f, (float)hand.Noise.NextDouble() - 0.5f) * 2 * hand.Error;
         Drag(game, drag, hand.FramesAnAction);
+    }
+
+    /// <summary>
+    /// The speed of a throw at 45 degrees through air of that drag that passes the point so far across and up: the air takes
+    /// a share 1 - e^(-kt) of the way that the speed alone would go, so it reaches across at t = -ln(1 - k·across/v) / k.
+    /// </summary>
+    private static float ThrowSpeed(float across, float up, float g, float k)
+    {
+        float Height(float v)
+        {
+            var t = -MathF.Log(1 - (k * across / v)) / k;
+            return across + (g * across / (k * v)) - (g * t / k);
+        }
+
+        var (low, high) = ((k * across) + 1e-3f, 1e5f);
+        for (var round = 0; round < 60; round++)
+        {
+            var mid = (low + high) / 2;
+            (low, high) = Height(mid) < up ? (mid, high) : (low, mid);
+        }
+
+        return (low + high) / 2;
     }
 
     private static void WaitForPhoton(TestGame game) =>

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Brevanto.Game.Chapters.Cap3Geography;
 
 /// <summary>The political map in a scroll view, with a target on each country that page 15 can ask for.</summary>
-public sealed class WorldMap : ISceneNode
+public sealed partial class WorldMap : ISceneNode
 {
     private const string Sprite = "Images/Mapas/mundo";
     private const float MarkerSize = 22;
@@ -41,8 +42,12 @@ public sealed class WorldMap : ISceneNode
     private sealed record Chart(float Width, float Height, Dictionary<int, Spot> Targets)
     {
         public static Chart Read(string file) =>
-            JsonSerializer.Deserialize<Chart>(File.ReadAllText(file), JsonSerializerOptions.Web)!;
+            JsonSerializer.Deserialize(File.ReadAllText(file), ChartFile.Default.Chart) ?? throw new JsonException("it holds no chart");
     }
 
     private sealed record Spot(float X, float Y);
+
+    [JsonSerializable(typeof(Chart))]
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    private sealed partial class ChartFile : JsonSerializerContext;
 }

@@ -66,6 +66,10 @@ public sealed class BtnLuz : ISceneNode
         isLit = iluminado || esLuz;
         piece.Sprite = $"Images/FigurasLuces/figura{tipoPieza}{(isLit ? "_am" : "")}";
         bombilla.Sprite = isLit ? "Images/FigurasLuces/bombilla_encendida" : "Images/FigurasLuces/bombilla";
+
+        // The other light is ready before a turn of a piece switches it.
+        piece.Upcoming = [$"Images/FigurasLuces/figura{tipoPieza}{(isLit ? "" : "_am")}"];
+        bombilla.Upcoming = [isLit ? "Images/FigurasLuces/bombilla" : "Images/FigurasLuces/bombilla_encendida"];
     }
 
     private void girarPieza()

@@ -7,7 +7,11 @@ public sealed partial class Juego5_3
 
     // Frame units, which are world units at the frame's own scale.
     private const float Gravity = 981;
-    private const float AirDrag = 0;
+    /// <summary>
+    /// The air slows a freed electron, so that its flight grows more gently with the shot's strength than its square and a
+    /// hand's error in a drag still lands it near the collector. A photon flies too fast and too short to feel it.
+    /// </summary>
+    public const float ElectronDrag = 1;
     private const float BannerRise = 25;
     private const float FloorY = -300;
     private const float PhotonRadius = 13;
@@ -19,7 +23,7 @@ public sealed partial class Juego5_3
     private static readonly Vector2 PhotonStart = new(-352, 64);
     private static readonly Vector2 PlateSize = new(300, 60);
     private static readonly Vector2 CupCentre = new(500, -222);
-    private static readonly Vector2 CupInside = new(52, 136);
+    private static readonly Vector2 CupInside = new(60, 136);
     private static readonly Vector2 PlayArea = new(1500, 900);
 
     private readonly Countdown timer = new();

@@ -33,7 +33,7 @@ public sealed partial class Juego5_3 : PageGame
     /// <summary>A photon that reaches the plate frees an electron where it struck, thrown as hard as the photon was.</summary>
     public void crearYLanzarElectron(float posX)
     {
-        var electron = Body(Electron(), posX, PlacaMetalica.Position.Y);
+        var electron = Body(Electron(), posX, PlacaMetalica.Position.Y, drag: ElectronDrag);
         var push = ElectronThrow * panelTouch.fuerza * FrameShare;
         electron.Get<RigidBody>()!.AddForce(new Vector2(push, push));
     }
@@ -93,9 +93,9 @@ public sealed partial class Juego5_3 : PageGame
     private void EndRound() =>
         (marcoJuego.Active, timer.Owner.Active, contPuntos.Owner.Active, panelTouch.Owner.Active) = (false, false, false, false);
 
-    private SceneObject Body(SceneObject body, float x, float y, bool falls = true)
+    private SceneObject Body(SceneObject body, float x, float y, bool falls = true, float drag = 0)
     {
-        var rigid = new RigidBody { Mass = 1, UseGravity = false, Drag = AirDrag, FreezeRotation = true };
+        var rigid = new RigidBody { Mass = 1, UseGravity = false, Drag = drag, FreezeRotation = true };
         var weight = new Weight(rigid, Gravity * FrameShare) { Falls = falls };
         return marcoJuego.AddChild(body.At(x, y).With(rigid, weight));
     }

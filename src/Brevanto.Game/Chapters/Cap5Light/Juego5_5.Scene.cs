@@ -45,14 +45,24 @@ public sealed partial class Juego5_5
         var board = size + new Vector2(2 * FrameMargin);
         (marcoSombra.Owner.Size, marcoMadera.Owner.Size) = (board, board + new Vector2(2 * WoodRim));
         var (top, floor) = ((board.Y / 2) - LegSpread, -StudioSize.Y / 2);
-        leftLeg.Points = [new(-(board.X / 2) + LegSpread, top), new(-(board.X / 2) - LegSpread, floor)];
-        rightLeg.Points = [new((board.X / 2) - LegSpread, top), new((board.X / 2) + LegSpread, floor)];
+        SetLeg(leftLeg, [new(-(board.X / 2) + LegSpread, top), new(-(board.X / 2) - LegSpread, floor)]);
+        SetLeg(rightLeg, [new((board.X / 2) - LegSpread, top), new((board.X / 2) + LegSpread, floor)]);
+    }
+
+    /// <summary>Moves a leg only when the board has changed its size: a new panel of the same size repaints only the squares.</summary>
+    private static void SetLeg(Shape leg, Vector2[] points)
+    {
+        if (!leg.Points.SequenceEqual(points))
+        {
+            leg.Points = points;
+        }
     }
 
     /// <summary>A painter's studio: a wall over a plank floor, a window, a palette and a colour wheel on the wall, brushes and canvases below.</summary>
     private static SceneObject Studio()
     {
         var floorHeight = (StudioSize.Y / 2) + FloorY;
+        // The room never changes, so it is painted with the paper, and a new panel repaints only the easel.
         return Group(
             "Estudio",
             new Box { Fill = Wall.Lighter(0.12f), FillBottom = Wall.Darker(0.08f), Radius = 16 }.Sized(StudioSize),
@@ -64,7 +74,7 @@ public sealed partial class Juego5_5
             Palette().At(-SideX, 150),
             ColourWheel().At(SideX, 160),
             BrushJar().At(-SideX, FloorY),
-            Canvases().At(SideX, FloorY));
+            Canvases().At(SideX, FloorY)).OnLayer(Layers.Backdrop);
     }
 
     private static SceneObject Window()

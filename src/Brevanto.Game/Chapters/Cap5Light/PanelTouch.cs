@@ -1,8 +1,8 @@
 namespace Brevanto.Game.Chapters.Cap5Light;
 
 /// <summary>
-/// Aims and fires the photons. A touch anywhere on the play area takes hold of the waiting photon: moving up or down turns
-/// the arrow, moving left of where the touch began stretches it, and letting go fires along it with that strength.
+/// Aims and fires the photons. A touch anywhere on the play area takes hold of the waiting photon: moving up swings the
+/// arrow down and moving down swings it up, moving left of where the touch began stretches it, and letting go fires along it with that strength.
 /// </summary>
 public sealed class PanelTouch(Juego5_3 juego5_3, SceneObject contenedorFlecha) : PointerTarget
 {
@@ -10,10 +10,10 @@ public sealed class PanelTouch(Juego5_3 juego5_3, SceneObject contenedorFlecha) 
     public const float StrengthPerLength = 800;
 
     /// <summary>How far the pointer moves sideways for the arrow to grow by its own length.</summary>
-    public const float DragPerLength = 100;
+    public const float DragPerLength = 150;
 
     /// <summary>Degrees the arrow turns as the pointer moves a unit up or down.</summary>
-    public const float AimDegreesPerUnit = 0.3f;
+    public const float AimDegreesPerUnit = 0.15f;
 
     /// <summary>The arrow in the scene points right. The aim runs from up (270) through right (360) to down (450).</summary>
     public const float rotacionInit = 360;
@@ -86,7 +86,8 @@ public sealed class PanelTouch(Juego5_3 juego5_3, SceneObject contenedorFlecha) 
             return;
         }
 
-        angle = Math.Clamp(angle - (Stage.Input.PointerMovement.Y * AimDegreesPerUnit), LowestAim, HighestAim);
+        // Moving up swings the arrow down and moving down swings it up, as a slingshot's band is pulled.
+        angle = Math.Clamp(angle + (Stage.Input.PointerMovement.Y * AimDegreesPerUnit), LowestAim, HighestAim);
         contenedorFlecha.Rotation = -angle;
         if (xClickInicial is { } pressedAt)
         {

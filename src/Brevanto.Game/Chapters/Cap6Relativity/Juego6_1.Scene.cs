@@ -42,6 +42,7 @@ public sealed partial class Juego6_1
     protected override IEnumerable<ISceneNode> Scene()
     {
         Stage.Assets.Preload(Enumerable.Range(0, Ages).Select(TwinAged));
+        GemeloTierra.Upcoming = [.. Enumerable.Range(0, Ages).Select(TwinAged)];
         estrellas = new StarStreaks(SpaceView, Random);
         btnIzq = TapButton("BtnIzq", "left", Key.Left, btnIzqClicked);
         btnDrch = TapButton("BtnDrch", "right", Key.Right, btnDrchClicked);
@@ -52,9 +53,10 @@ public sealed partial class Juego6_1
                     new Image("Images/Relatividad/espacio") { Stretch = true }.Filling(),
                     estrellas,
                     new SceneObject("Vuelo").Scaled(ShipScale).Holding(nave)),
-                btnIzq.At(-352, -170),
+                // The two buttons side by side, so that two fingers can rest on them.
+                btnIzq.At(132, -170),
                 btnDrch.At(352, -170),
-                SpeedCard().At(0, -170)),
+                SpeedCard().At(-220, -170)),
             marcoResultViaje.Holding(ResultCard()),
         ];
     }

@@ -26,9 +26,9 @@ public sealed class Asteroide(bool asteroideInicial) : Component
     public bool laserRecibido { get; private set; }
 
     /// <summary>An asteroid or a piece of one, ready to be put on the frame.</summary>
-    public static SceneObject Create(bool main, float radius, float mass)
+    public static SceneObject Create(bool main, float radius, float mass, float drag)
     {
-        var body = new RigidBody { Mass = mass, UseGravity = false, FreezeRotation = true };
+        var body = new RigidBody { Mass = mass, Drag = drag, UseGravity = false, FreezeRotation = true };
         return Widgets.Picture("Images/Asteroide/asteroide").Named(main ? "Asteroide" : "Trozo").Tagged(Tag)
             .Sized(2.3f * radius).With(new CircleCollider(radius), body, new Asteroide(main)).Owner;
     }

@@ -66,7 +66,7 @@ public sealed class Bomba : Component
     {
         foreach (var (offset, upwards) in new[] { (UpperPiece, true), (LowerPiece, false) })
         {
-            var piece = frame.AddChild(Asteroide.Create(main: false, PieceRadius, PieceMass).At(at + offset));
+            var piece = frame.AddChild(Asteroide.Create(main: false, PieceRadius, PieceMass, drag: 0).At(at + offset));
             piece.Get<Asteroide>()!.setTrozoArriba(upwards);
         }
     }

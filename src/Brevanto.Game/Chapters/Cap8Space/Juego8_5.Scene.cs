@@ -4,7 +4,10 @@ public sealed partial class Juego8_5
 {
     // The sky is laid out in world units, around the middle of the paper.
     private const float AsteroidRadius = 80;
-    private const float AsteroidMass = 1;
+    // A light asteroid in thick drag: its first push dies away within seconds, after which it only homes, so the missile's
+    // and the planes' slowing tells, and the laser's blow throws it back.
+    private const float AsteroidMass = 0.1f;
+    private const float AsteroidDrag = 0.95f;
     private const float EarthRadius = 285;
     private const float SkyEdge = 560;
     private const float FarEdge = 1000;

@@ -77,7 +77,7 @@ public sealed partial class Juego8_5 : PageGame
 
         yaTerminado = false;
         marcoJuego.Active = true;
-        asteroidePPal = marcoJuego.AddChild(Asteroide.Create(main: true, AsteroidRadius, AsteroidMass).At(AsteroidStart));
+        asteroidePPal = marcoJuego.AddChild(Asteroide.Create(main: true, AsteroidRadius, AsteroidMass, AsteroidDrag).At(AsteroidStart));
     }
 
     private void finalJuego(bool completado)

@@ -35,6 +35,7 @@ public sealed class LampSquare : ISceneNode
             _ => LitColour,
         };
         glint.Visible = lamp is Lamp.Lit;
+        mark.Upcoming = ["Images/Icons/star", "Images/Icons/close"];
         mark.Sprite = lamp switch
         {
             Lamp.Answer => "Images/Icons/star",

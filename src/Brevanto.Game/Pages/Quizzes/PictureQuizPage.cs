@@ -20,6 +20,9 @@ public abstract class PictureQuizPage(int questions, string folder) : MatchingQu
     protected override IEnumerable<ISceneNode> Scene()
     {
         Stage.Assets.Preload(Keys.Select(SpriteOf));
+
+        // Every picture is made ready for the frame while the explanation is read, whichever comes next.
+        picture.Upcoming = [.. Keys.Select(SpriteOf)];
         var columns = Keys.Count() / Rows;
         var step = AnswersSize / new Vector2(columns, Rows);
         var answers = Keys.Select(_ => AddAnswerButton("BtnResp").WithTextSize(AnswerSize).Sized(step - new Vector2(Gap)));

@@ -45,4 +45,50 @@ public class DrawingTests
         // Where a patch ends on a curve, a pixel or two of its smoothed edge may come out differently.
         Assert.InRange(patched.Zip(pixels.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 32), 0, 12);
     }
+
+    [Fact]
+    public void Pictures_rasterised_ahead_on_workers_give_the_pixels_of_pictures_rasterised_in_the_frame()
+    {
+        var picture = new Image("Images/Banderas/7") { Upcoming = ["Images/Monumentos/3"] };
+        var bare = new BareStage(picture.Sized(300, 200).At(-100, 50).Hidden());
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var ahead = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+
+        // Hidden, the flag and the monument that follows it are prepared while the frames go by.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            bare.Step();
+            renderer.Draw(ahead.Pixels, ahead.RowBytes);
+        }
+
+        foreach (var shown in new[] { "Images/Banderas/7", "Images/Monumentos/3" })
+        {
+            (picture.Owner.Visible, picture.Sprite) = (true, shown);
+            bare.Step();
+            renderer.Draw(ahead.Pixels, ahead.RowBytes);
+            using var inFrame = new Bitmap(640, 360);
+            using var fresh = new Renderer(bare.Stage, Color.White);
+            fresh.Draw(inFrame.Pixels, inFrame.RowBytes);
+            Assert.Equal(inFrame.Bytes.ToArray(), ahead.Bytes.ToArray());
+        }
+    }
+
+    [Fact]
+    public void A_change_far_from_many_others_is_repainted_apart_from_them()
+    {
+        var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
+        var far = new Box { Fill = Color.Black }.Sized(20).At(400, -200);
+        var bare = new BareStage([.. squares.Select(square => square.Owner), far.Owner]);
+        bare.Stage.Camera.WindowSize = new(1280, 720);
+        using var pixels = new Bitmap(1280, 720);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        squares.Append(far).ToList().ForEach(box => box.Fill = Color.White);
+        bare.Step();
+        var areas = renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 160 * 130);
+    }
 }

@@ -1,4 +1,5 @@
 using Brevanto.Game.Kit;
+using Brevanto.Autoplay.People;
 using Brevanto.Autoplay.Players;
 
 namespace Brevanto.Tests.Game.Chapters;
@@ -8,7 +9,7 @@ public class AsteroidTests
     private static readonly string[] Weapons = ["BtnMisil", "BtnAviones", "BtnTavren", "BtnLaser"];
 
     /// <summary>Plays a plan such as "1:BtnLaser,4:BtnTavren", each weapon at so many seconds into the round, to its end.</summary>
-    private static TestGame Play(string plan, TestSetup? setup = null)
+    private static TestGame Play(string plan, TestSetup? setup = null, double? stopAt = null)
     {
         var game = TestGame.AtPage(49, setup);
         var start = game.Stage.Time.Seconds;
@@ -18,8 +19,22 @@ public class AsteroidTests
             game.Click(weapon);
         }
 
+        if (stopAt is { } stop)
+        {
+            game.WaitUntil(() => game.Stage.Time.Seconds - start >= stop, $"{stop} s", atMostSeconds: stop + 1);
+            return game;
+        }
+
         game.WaitUntil(() => game.HasResult, "the end of the round", atMostSeconds: 90);
         return game;
+    }
+
+    /// <summary>How fast it closes on the Earth over the next moment, in the frame's units a second; below 0 it moves away.</summary>
+    private static float SpeedTowardsEarth(TestGame game, SceneObject asteroid, double over = 0.04)
+    {
+        var (before, start) = (asteroid.Position.X, game.Stage.Time.Seconds);
+        game.Wait(over);
+        return (asteroid.Position.X - before) / (float)(game.Stage.Time.Seconds - start);
     }
 
     [Theory]
@@ -27,9 +42,10 @@ public class AsteroidTests
     [InlineData("0:BtnTavren", false)]
     [InlineData("1:BtnTavren", false)]
     [InlineData("4:BtnTavren", false)]
-    [InlineData("4:BtnLaser,7:BtnTavren", false)]
-    [InlineData("3:BtnMisil,5:BtnTavren", false)]
     [InlineData("1:BtnAviones,6:BtnTavren", false)]
+    [InlineData("9:BtnMisil,11:BtnTavren", false)]
+    [InlineData("4:BtnLaser,7:BtnTavren", true)]
+    [InlineData("3:BtnMisil,5:BtnTavren", true)]
     [InlineData("1:BtnLaser,4:BtnTavren", true)]
     [InlineData("2:BtnLaser,5:BtnTavren", true)]
     [InlineData("0.5:BtnMisil,2.5:BtnTavren", true)]
@@ -39,6 +55,12 @@ public class AsteroidTests
     public void Only_a_slowed_asteroid_is_split_in_time_by_the_bomb_ship(string plan, bool saved)
     {
         Assert.Equal(saved, Play(plan).HasPassed);
+    }
+
+    [Fact]
+    public void An_average_person_who_follows_the_explanation_wins_some_attempts()
+    {
+        Assert.InRange(Enumerable.Range(1, 10).Count(seed => PersonPlayer.Attempt(49, Profile.Average, seed, TestSetup.Wide)), 3, 10);
     }
 
     [Theory]
@@ -74,11 +96,11 @@ public class AsteroidTests
     {
         var game = TestGame.AtPage(49);
         var start = game.Stage.Time.Seconds;
-        game.WaitUntil(() => game.Stage.Time.Seconds - start >= 10, "10 s");
+        game.WaitUntil(() => game.Stage.Time.Seconds - start >= 16, "16 s", atMostSeconds: 17);
         game.Click("BtnTavren");
 
         // The ship's lock-out ends after the Earth is hit, and gives nothing back.
-        game.WaitUntil(() => game.Stage.Time.Seconds - start >= 20, "20 s", atMostSeconds: 11);
+        game.WaitUntil(() => game.Stage.Time.Seconds - start >= 27, "27 s", atMostSeconds: 12);
         Assert.True(game.HasFailed);
         Assert.All(Weapons, weapon => Assert.False(game.Find(weapon).Get<KitButton>()!.Interactable));
 
@@ -109,19 +131,35 @@ public class AsteroidTests
         AsteroidPlayer.Launch(game, "BtnLaser");
         var asteroid = game.Find("Asteroide");
         game.Wait(1);
-        var before = asteroid.Position;
-        game.Wait(0.5);
-        var speed = (asteroid.Position - before).Length() / 0.5f;
+        var body = asteroid.Get<Brevanto.Engine.Physics.RigidBody>()!;
 
         game.Click("Informacion");
-        var held = asteroid.Position;
+        var (held, velocity) = (asteroid.Position, body.Velocity);
         game.Wait(2);
         Assert.Equal(held, asteroid.Position);
         game.Click("BtnCerrarInformacion");
 
-        before = asteroid.Position;
-        game.Wait(0.5);
-        Assert.Equal(speed, (asteroid.Position - before).Length() / 0.5f, tolerance: speed / 20);
+        Assert.Equal(velocity.X, body.Velocity.X, tolerance: MathF.Abs(velocity.X) / 10);
+    }
+
+    [Theory]
+    [InlineData(0.8)]
+    [InlineData(1.5)]
+    [InlineData(4)]
+    public void The_laser_throws_the_asteroid_back_and_the_missile_slows_it_more_than_the_planes(double firedAt)
+    {
+        var game = Play("", stopAt: firedAt);
+        var asteroid = game.Find("Asteroide");
+        Assert.True(SpeedTowardsEarth(game, asteroid) > 0);
+        game.Click("BtnLaser");
+        Assert.True(SpeedTowardsEarth(game, asteroid) < 0);
+
+        // Once the first push has died away it only homes: 15 units a second, 7 after the missile, 11 after the planes.
+        foreach (var (weapon, homing) in new[] { ("", 15f), ("BtnMisil", 7f), ("BtnAviones", 11f) })
+        {
+            game = Play(weapon == "" ? "" : $"0.5:{weapon}", stopAt: 8);
+            Assert.Equal(homing, SpeedTowardsEarth(game, game.Find("Asteroide"), over: 0.5), tolerance: 1.5f);
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Brevanto.Autoplay.People;
 using Brevanto.Game.Chapters.Cap2Music;
 
 namespace Brevanto.Tests.Game.Chapters;
@@ -22,6 +23,12 @@ public class RhythmPageTests
     [InlineData(30, null)]
     [InlineData(29.9f, -5)]
     public void A_note_is_graded_by_how_full_its_bar_is(float value, int? points) => Assert.Equal(points, Grade.Of(value)?.Points);
+
+    [Fact]
+    public void An_average_person_on_the_number_keys_finishes_with_enough_points()
+    {
+        Assert.InRange(Enumerable.Range(1, 10).Count(seed => PersonPlayer.Attempt(9, Profile.Average, seed, TestSetup.Wide)), 3, 10);
+    }
 
     [Fact]
     public void Perfect_play_sounds_the_whole_melody_and_passes_after_the_applause()

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Brevanto.Engine.Drawing;
+
+/// <summary>
+/// One thread that rasterises pictures ahead, in the order they were asked for. A single thread keeps the memory that
+/// the allocator holds for it small, which a pool of threads would multiply.
+/// </summary>
+internal static class RasterWorker
+{
+    private static readonly BlockingCollection<Job> Queue = [];
+    private static readonly object Idle = new();
+    private static int unfinished;
+
+    static RasterWorker() => new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
+
+    public static Job Start(Func<SKImage> rasterize)
+    {
+        var job = new Job(rasterize);
+        lock (Idle)
+        {
+            unfinished++;
+        }
+
+        Queue.Add(job);
+        return job;
+    }
+
+    /// <summary>Waits until the worker has nothing left to do, or for as long as given.</summary>
+    public static void WaitUntilIdle(TimeSpan longest)
+    {
+        lock (Idle)
+        {
+            // Only the worker's becoming idle wakes this wait.
+            if (unfinished > 0 && longest > TimeSpan.Zero)
+            {
+                Monitor.Wait(Idle, longest);
+            }
+        }
+    }
+
+    private static void Work()
+    {
+        foreach (var job in Queue.GetConsumingEnumerable())
+        {
+            job.TryRun();
+            lock (Idle)
+            {
+                if (--unfinished == 0)
+                {
+                    Monitor.PulseAll(Idle);
+                }
+            }
+        }
+    }
+
+    /// <summary>Rasterised by whoever comes first: the worker, or the frame that cannot wait for it.</summary>
+    public sealed class Job(Func<SKImage> rasterize)
+    {
+        private readonly TaskCompletionSource<SKImage> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int claimed;
+
+        public Task<SKImage> Result => done.Task;
+
+        /// <summary>The bitmap, made on this thread if the worker has not begun it yet, or else waited for.</summary>
+        public SKImage Take()
+        {
+            TryRun();
+            return done.Task.GetAwaiter().GetResult();
+        }
+
+        /// <summary>Spares the worker a job that is no longer wanted, if it has not begun it.</summary>
+        public void Drop()
+        {
+            if (Interlocked.Exchange(ref claimed, 1) == 0)
+            {
+                done.SetCanceled();
+            }
+        }
+
+        public void TryRun()
+        {
+            if (Interlocked.Exchange(ref claimed, 1) == 1)
+            {
+                return;
+            }
+
+            try
+            {
+                done.SetResult(rasterize());
+            }
+            catch (Exception exception)
+            {
+                done.SetException(exception);
+            }
+        }
+    }
+}
