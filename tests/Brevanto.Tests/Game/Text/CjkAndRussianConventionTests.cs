@@ -13,9 +13,7 @@ public partial class CjkAndRussianConventionTests
     // Texts whose new wording is still to come; each leaves this list when it is rewritten.
     private static readonly HashSet<(Language, string)> NotYetRewritten =
     [
-        (Language.Japanese, "explic_juego6_1"), (Language.Japanese, "explic_juego6_3"),
-        (Language.Korean, "explic_juego6_1"), (Language.Korean, "explic_juego6_3"),
-        (Language.Chinese, "explic_juego6_3"),
+        (Language.Japanese, "explic_juego6_3"), (Language.Korean, "explic_juego6_3"), (Language.Chinese, "explic_juego6_3"),
     ];
 
     public static TheoryData<Language, string, string> Rules => new()
