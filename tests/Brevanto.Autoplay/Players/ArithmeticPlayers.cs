@@ -132,7 +132,7 @@ public sealed class NumberPyramidPlayer() : PagePlayer(page: 41)
     }
 
     /// <summary>Every cell is a sum of the base row with the weights of Pascal's triangle; the given cells fix the base.</summary>
-    private static List<int> Solve(List<string> given)
+    public static List<int> Solve(List<string> given)
     {
         var weights = Enumerable.Range(0, given.Count).Select(Weights).ToList();
         var equations = given.Index().Where(pair => pair.Item.Length > 0)
