@@ -80,21 +80,22 @@ public sealed partial class Juego6_1
         Disc(Theme.Gold.Darker(0.3f)).Sized(8).At((GaugeLength / 2) - 4, -18),
         txtPorcentaje.Sized(400, 32).At(0, -52)).Owner;
 
-    // Low enough to stay on the paper when it rises to make room for the banner.
+    // Low enough to stay on the paper when it rises to make room for the banner. The twins' years lie below the middle
+    // panel and may reach in under it, so that a line in Chinese or Japanese holds the whole sentence.
     private SceneObject ResultCard() => Card().Sized(900, 470).Holding(
         txtResultViaje.Sized(840, 80).At(0, 180),
-        Twin(Picture("Images/Gemelo/astronauta"), txtTtiempoGemeloViaje).At(-300, 0),
-        Twin(GemeloTierra, txtTtiempoGemeloTierra).At(300, 0),
-        Panel(Theme.Shade, 14).Sized(280, 180).At(0, 20).Holding(
-            txtVelMedia.Sized(252, 80).At(0, 40),
-            txtKmRecorridos.Sized(252, 64).At(0, -44)),
+        Twin(Picture("Images/Gemelo/astronauta"), txtTtiempoGemeloViaje).At(-280, 0),
+        Twin(GemeloTierra, txtTtiempoGemeloTierra).At(280, 0),
+        Panel(Theme.Shade, 14).Sized(330, 180).At(0, 20).Holding(
+            txtVelMedia.Sized(306, 80).At(0, 40),
+            txtKmRecorridos.Sized(306, 64).At(0, -44)),
         FilledButton("BtnContinuar", continuarClicked).WithText(Texts["continue"]).At(0, -190)).Owner;
 
     private static SceneObject Twin(Image picture, Label years) => Group(
         "Gemelo",
         Disc(Theme.Shade).Sized(190).At(0, 40),
         picture.Sized(160, 208).At(0, 30),
-        years.Sized(280, 56).At(0, -112));
+        years.Sized(312, 56).At(0, -112));
 
     private void ShowSpeed()
     {

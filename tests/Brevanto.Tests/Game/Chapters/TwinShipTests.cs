@@ -99,6 +99,18 @@ public class TwinShipTests
         Assert.Single(trips.Distinct());
     }
 
+    [Fact]
+    public void In_Chinese_each_line_of_the_result_keeps_its_words_together_on_one_line()
+    {
+        // Chinese is written without spaces, so any break in these lines could fall inside a word.
+        var played = TestGame.AtPage(34, new() { Language = Language.Chinese });
+        TwinShipPlayer.Fly(played, Quick);
+
+        Assert.All(
+            new[] { "txtVelMedia", "txtKmRecorridos", "txtTtiempoGemeloViaje", "txtTtiempoGemeloTierra" }.Select(name => played.Find(name).Get<Label>()!),
+            label => Assert.Equal([label.Text], label.Layout.LineTexts));
+    }
+
     [Theory]
     [InlineData(Language.English, @"^Km traveled: 17,\d{3},\d{3}$")]
     [InlineData(Language.German, @"^Zurückgelegte km: 17\.\d{3}\.\d{3}$")]
