@@ -213,27 +213,33 @@ public sealed class MagicTrianglePlayer() : PagePlayer(page: 44)
 }
 
 /// <summary>
-/// Long sums pay most, and the grid is not refilled: it makes a high target with as many digits as it can, and a low one
-/// with as few, to keep the small digits for later.
+/// Long sums pay most, and the grid is not refilled: for each target it weighs the shortest sum against the longest, so
+/// that the digits it leaves still make the targets to come.
 /// </summary>
 public sealed class SumGridPlayer() : PagePlayer(page: 42)
 {
-    private const int HighTarget = 30;
-
+    /// <summary>Plans each sum so the grid lasts, and leaves the page to its clock once the points are in.</summary>
     protected override void PlayToWin()
     {
         while (Game.TryFind("txtNumBuscar") is { } target && !Game.HasResult)
         {
+            var points = int.Parse(Game.TextOf("txtPuntos"), CultureInfo.InvariantCulture);
+            if (points >= SumGridPlanner.Goal)
+            {
+                Game.WaitUntil(() => Game.HasResult, "the clock, with the points in", 60);
+                return;
+            }
+
             var cells = Cells();
-            var number = int.Parse(target.Text, CultureInfo.InvariantCulture);
-            var chosen = Sum(cells, number, longest: number >= HighTarget);
-            if (chosen.Count == 0)
+            var digits = new int[10];
+            cells.ForEach(cell => digits[Digit(cell)]++);
+            if (SumGridPlanner.Choose(digits, int.Parse(target.Text, CultureInfo.InvariantCulture), points) is not { } taken)
             {
                 Game.WaitUntil(() => Game.HasResult, "the clock, with no sum left to make", 60);
                 return;
             }
 
-            chosen.ForEach(Game.Click);
+            cells.Where(cell => taken[Digit(cell)]-- > 0).ToList().ForEach(Game.Click);
         }
     }
 
@@ -244,6 +250,8 @@ public sealed class SumGridPlayer() : PagePlayer(page: 42)
         Game.Click(cell);
         Game.Click(cell);
     }
+
+    private static int Digit(SceneObject cell) => int.Parse(cell.Text, CultureInfo.InvariantCulture);
 
     /// <summary>The cells still in the grid, once the grid takes the pointer.</summary>
     private List<SceneObject> Cells()
