@@ -37,7 +37,7 @@ public static class SumGridPlanner
         }
 
         // Both choices meet the same futures, and so do they on every run of a seed.
-        var seed = HashCode.Combine(target, points, string.Join(',', digits));
+        var seed = digits.Aggregate((target * 7919) + points, (hash, count) => (hash * 31) + count);
         return Wins(digits, longest, points, seed) >= Wins(digits, shortest, points, seed) ? longest : shortest;
     }
 
