@@ -12,7 +12,7 @@ internal static class Open
         var page = new Argument<int>("PAGE").AcceptOnlyFromAmong([.. Enumerable.Range(1, Chapter.PagesInBook).Select(number => $"{number}")]);
         page.HelpName = "PAGE";
         var size = CommandLine.SizeOption();
-        var seed = new Option<int?>("--seed") { Description = "Makes every shuffle repeatable.", HelpName = "N" };
+        var seed = CommandLine.SeedOption();
         var command = new Command("open", "Opens the window at a page, on a throw-away save.") { page, size, seed };
         command.SetAction(given =>
         {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brevanto.Autoplay;
+using Brevanto.Desktop;
 using Brevanto.Game.Chapters;
 
 namespace Brevanto.Workbench;
@@ -11,7 +12,12 @@ internal static class Wander
     {
         var pages = NumberList.Option("--pages", "Where it starts; every page with an automatic player if left out.", 1, Chapter.PagesInBook);
         var seconds = new Option<double>("--seconds") { Description = "Game time on each page.", DefaultValueFactory = _ => 300 };
-        var seed = new Option<int>("--seed") { Description = "The first seed; each page adds its number.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first seed; each page adds its number.",
+            DefaultValueFactory = _ => 1,
+            CustomParser = result => CommandLine.WholeNumber(result, "--seed") ?? 0,
+        };
         var command = new Command("wander", "Lets a player who presses anything at all loose on the pages.") { pages, seconds, seed };
         command.SetAction(given =>
         {

@@ -8,7 +8,10 @@ public sealed class Label(string text = "") : Graphic
     // Where the baseline lies below the top of a line, in font sizes: it puts capitals and digits in the middle.
     private const float Baseline = 1.02f;
 
-    private (string Text, float Size, FontWeight Weight, string Language, Vector2 Box) laidOutFor;
+    private (string Text, float Size, FontWeight Weight, string Language, Vector2 Box) naturalFor;
+    private (string Text, float Size, FontWeight Weight, string Language, Vector2 Box) limitedFor;
+    private TextLayout? natural;
+    private TextLayout? limited;
     private TextLayout? layout;
     private SKTextBlob? blob;
 
@@ -31,21 +34,50 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The text's language tag, where it is not the stage's.</summary>
     public string? Language { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// The largest size at which it may be drawn, whatever fits: labels among their peers are held to the size of the
+    /// one that has to shrink most.
+    /// </summary>
+    public float? SizeLimit { get; set => Set(ref field, value); }
+
     public TextLayout Layout
     {
         get
         {
-            var wanted = (Text, Size: FontSize * Font.Scale, Weight, Language: Language ?? Stage.TextLanguage, Box: Owner.Size);
-            if (layout is null || wanted != laidOutFor)
+            var chosen = NaturalLayout;
+            if (SizeLimit is { } limit && limit < chosen.FontSize)
             {
-                var fonts = Stage.Assets.Fonts;
-                layout = new TextLayout(
-                    Text, rune => fonts.Find(rune, wanted.Weight, wanted.Language), wanted.Size, wanted.Box, balanced: HorizontalSide == 0);
-                laidOutFor = wanted;
+                var wanted = naturalFor with { Size = limit };
+                if (limited is null || wanted != limitedFor)
+                {
+                    (limited, limitedFor) = (LaidOut(wanted), wanted);
+                }
+
+                chosen = limited;
+            }
+
+            if (!ReferenceEquals(chosen, layout))
+            {
+                layout = chosen;
                 ForgetBlob();
             }
 
             return layout;
+        }
+    }
+
+    /// <summary>How it would be laid out by itself, with no <see cref="SizeLimit"/>.</summary>
+    public TextLayout NaturalLayout
+    {
+        get
+        {
+            var wanted = (Text, Size: FontSize * Font.Scale, Weight, Language: Language ?? Stage.TextLanguage, Box: Owner.Size);
+            if (natural is null || wanted != naturalFor)
+            {
+                (natural, naturalFor) = (LaidOut(wanted), wanted);
+            }
+
+            return natural;
         }
     }
 
@@ -87,6 +119,12 @@ public sealed class Label(string text = "") : Graphic
     }
 
     protected override void OnDestroy() => ForgetBlob();
+
+    private TextLayout LaidOut((string Text, float Size, FontWeight Weight, string Language, Vector2 Box) wanted)
+    {
+        var fonts = Stage.Assets.Fonts;
+        return new TextLayout(wanted.Text, rune => fonts.Find(rune, wanted.Weight, wanted.Language), wanted.Size, wanted.Box, balanced: HorizontalSide == 0);
+    }
 
     private void ForgetBlob()
     {

@@ -10,8 +10,10 @@ public sealed class TextLayout
 
     internal TextLayout(string text, Func<System.Text.Rune, Glyph> findGlyph, float wantedSize, Vector2 box, bool balanced)
     {
+        // A short label shrinks before it breaks inside a word, which in Japanese and Chinese has no spaces to show it.
+        var whole = LineBreaking.IsShort(text);
         var paragraphs = text.Split('\n')
-            .Select(paragraph => LineBreaking.Words(paragraph).Select(word => new Word(word, findGlyph)).ToList())
+            .Select(paragraph => LineBreaking.Words(paragraph, atSpacesOnly: whole).Select(word => new Word(word, findGlyph)).ToList())
             .ToList();
         for (FontSize = wantedSize; ; FontSize *= ShrinkFactor)
         {
@@ -42,6 +44,9 @@ public sealed class TextLayout
 
     public bool HasMissingGlyph => Lines.Any(line => line.Glyphs.Any(glyph => glyph.Id == 0));
 
+    /// <summary>The text of each line, as it was cut.</summary>
+    public IEnumerable<string> LineTexts => Lines.Select(line => line.Text);
+
     internal IReadOnlyList<Line> Lines { get; }
 
     /// <summary>The same number of lines at the least width, so that centred text ends on no lonely word.</summary>
@@ -62,35 +67,39 @@ public sealed class TextLayout
 
     private static IEnumerable<Line> Wrap(List<Word> words, float width)
     {
-        var glyphs = new List<Glyph>();
+        var (glyphs, text) = (new List<Glyph>(), "");
         var (advance, inked) = (0f, 0f);
         foreach (var word in words)
         {
             if (glyphs.Count > 0 && advance + word.InkedWidth > width)
             {
-                yield return new Line(glyphs, inked);
-                (glyphs, advance) = ([], 0);
+                yield return new Line(glyphs, inked, text);
+                (glyphs, text, advance) = ([], "", 0);
             }
 
             glyphs.AddRange(word.Glyphs);
+            text += word.Text;
             inked = advance + word.InkedWidth;
             advance += word.Advance;
         }
 
-        yield return new Line(glyphs, inked);
+        yield return new Line(glyphs, inked, text);
     }
 
     /// <summary>A line and its width at font size 1.</summary>
-    internal sealed record Line(List<Glyph> Glyphs, float Width);
+    internal sealed record Line(List<Glyph> Glyphs, float Width, string Text);
 
     private sealed class Word
     {
         public Word(string text, Func<System.Text.Rune, Glyph> findGlyph)
         {
+            Text = text;
             Glyphs = [.. text.EnumerateRunes().Select(findGlyph)];
             Advance = Glyphs.Sum(glyph => glyph.Advance);
             InkedWidth = Glyphs.SkipLast(text.Length - text.TrimEnd(' ').Length).Sum(glyph => glyph.Advance);
         }
+
+        public string Text { get; }
 
         public Glyph[] Glyphs { get; }
 

@@ -68,23 +68,47 @@ public sealed class PreferenceFile(string path, ILogger log)
         return buffer.ToArray();
     }
 
-    private static Dictionary<string, object> Deserialize(string json)
+    /// <summary>
+    /// Every text and every integer of the object. An entry of another kind (a fraction, a number past 32 bits, true,
+    /// null, a list or an object) is logged and left out, so that one bad value costs only itself; only a file that is
+    /// not a JSON object at all counts as unreadable.
+    /// </summary>
+    private Dictionary<string, object> Deserialize(string file, string json)
     {
         using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException($"it holds {document.RootElement.ValueKind}, not an object");
+        }
+
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            if (entry.Value.ValueKind == JsonValueKind.String)
+            {
+                values[entry.Name] = entry.Value.GetString()!;
+            }
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
+            {
+                values[entry.Name] = number;
+            }
+            else
+            {
+                values.Remove(entry.Name);
+                log.LogWarning("{Key} in {File} is neither a text nor a whole number and is left out: {Value}", entry.Name, file, Shortened(entry.Value.GetRawText()));
+            }
         }
 
         return values;
     }
 
+    private static string Shortened(string raw) => raw.Length <= 40 ? raw : raw[..40] + "...";
+
     private Dictionary<string, object>? ReadOrSetAside(string file)
     {
         try
         {
-            return File.Exists(file) ? Deserialize(File.ReadAllText(file)) : null;
+            return File.Exists(file) ? Deserialize(file, File.ReadAllText(file)) : null;
         }
         catch (Exception exception) when (exception
             is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)

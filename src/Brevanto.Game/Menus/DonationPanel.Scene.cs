@@ -31,7 +31,7 @@ public sealed partial class DonationPanel
             Professor.Encouraging(-322, height: 400),
             txtDonar.Sized(610, 112).At(BesideX, 196),
             Card().Sized(610, 270).At(BesideX, -4).Holding(
-                CantidadesPago.Holding(Grid("", columns: 1, new(0, 50), toggles)),
+                CantidadesPago.Holding(Grid("", columns: 1, new(0, 50), toggles).With(new OneTextSize())),
                 PantallaLoading.Holding(Caption("cargando_precios").Colored(Theme.SoftInk).Sized(540, 80)),
                 RecuperarDonaciones.Holding(
                     Caption("txt_recup_donaciones").Weighted(FontWeight.Regular).Sized(540, 90).At(0, 46),

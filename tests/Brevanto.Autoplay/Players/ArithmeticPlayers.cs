@@ -73,7 +73,7 @@ public sealed class RomanNumeralsPlayer() : PagePlayer(page: 43)
         }
     }
 
-    private static string Write(int number)
+    public static string Write(int number)
     {
         var written = "";
         foreach (var (value, letters) in Numerals)
@@ -87,7 +87,7 @@ public sealed class RomanNumeralsPlayer() : PagePlayer(page: 43)
         return written;
     }
 
-    private static int Read(string numeral)
+    public static int Read(string numeral)
     {
         var total = 0;
         for (var at = 0; at < numeral.Length;)
@@ -132,7 +132,7 @@ public sealed class NumberPyramidPlayer() : PagePlayer(page: 41)
     }
 
     /// <summary>Every cell is a sum of the base row with the weights of Pascal's triangle; the given cells fix the base.</summary>
-    private static List<int> Solve(List<string> given)
+    public static List<int> Solve(List<string> given)
     {
         var weights = Enumerable.Range(0, given.Count).Select(Weights).ToList();
         var equations = given.Index().Where(pair => pair.Item.Length > 0)
@@ -254,7 +254,7 @@ public sealed class SumGridPlayer() : PagePlayer(page: 42)
     }
 
     /// <summary>For every sum up to the target, the most or the fewest cells that make it.</summary>
-    private static List<SceneObject> Sum(List<SceneObject> cells, int target, bool longest)
+    public static List<SceneObject> Sum(List<SceneObject> cells, int target, bool longest)
     {
         var best = new List<SceneObject>?[target + 1];
         best[0] = [];

@@ -12,8 +12,8 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
     private const float ReleaseY = 380;
     private const float RehearsalStep = 7;
 
-    /// <summary>For each shape of screen, where the hand lets go and the hole the ball then falls into.</summary>
-    private static readonly ConcurrentDictionary<Vector2, IReadOnlyList<(float Pointer, int Hole)>> Boards = new();
+    /// <summary>For each shape of screen, where the hand lets go, where the ball then was, and the hole it falls into.</summary>
+    private static readonly ConcurrentDictionary<Vector2, IReadOnlyList<(float Pointer, float Ball, int Hole)>> Boards = new();
 
     /// <summary>Plays the running attempt to its end, aiming at the hidden holes or, to lose, at the black ones.</summary>
     public static void Play(TestGame game, bool toWin)
@@ -30,7 +30,9 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
 
             var targets = Enumerable.Range(0, Holes).Where(hole => IsBlack(game, hole) != toWin).ToList();
             var target = targets[aimed++ % targets.Count];
-            var known = board.Where(drop => drop.Hole == target).Select(drop => (float?)drop.Pointer).FirstOrDefault();
+            // Of the rehearsed drops into that hole, the one let go nearest above it, which falls between the pegs.
+            var rehearsed = board.Where(drop => drop.Hole == target).ToList();
+            float? known = rehearsed.Count > 0 ? rehearsed.MinBy(drop => MathF.Abs(drop.Ball - HoleX(game, target))).Pointer : null;
             var hand = known ?? (HoleX(game, target) + corrections[target]);
             var landed = Drop(game, ball, hand, steer: known is null);
             if (landed is { } hole && toWin && IsOpen(game))
@@ -51,9 +53,9 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
     private static float HoleX(TestGame game, int hole) => game.Find($"Agujero{hole}").WorldPosition.X;
 
     /// <summary>Drops balls all along the top of a board of its own, on a screen of the same shape, and notes where they fall.</summary>
-    private static List<(float Pointer, int Hole)> Rehearse(TestSetup setup)
+    private static List<(float Pointer, float Ball, int Hole)> Rehearse(TestSetup setup)
     {
-        var drops = new List<(float, int)>();
+        var drops = new List<(float, float, int)>();
         var game = TestGame.AtPage(37, setup with { Seed = 1 });
         var reach = game.Find("marcoJuego").Scale.X * 740;
         for (var x = -reach; x <= reach; x += RehearsalStep)
@@ -74,9 +76,10 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
             }
 
             var pointer = Steer(game, ball, x);
+            var at = ball.WorldPosition.X;
             if (Fall(game, ball) is { } hole)
             {
-                drops.Add((pointer, hole));
+                drops.Add((pointer, at, hole));
             }
         }
 

@@ -124,7 +124,7 @@ public sealed class MoverCubo : Component
             {
                 haciendoAccion = true;
                 PourFrom(other.Owner.Position + DrainLip, other.Owner.Position);
-                j10_2.StartRoutine(vaciarCubo(0, 0, DrainRate));
+                j10_2.StartRoutine(vaciarCubo(0, 0, DrainRate, into: null));
             }
         }
         else if (selected && litrActual > 0 && other.Owner.Get<MoverCubo>() is { } bucket)
@@ -153,7 +153,7 @@ public sealed class MoverCubo : Component
         var mouth = bucket.Owner.Position + new Vector2(0, (bucket.size.Y / 2) - 8);
         PourFrom(mouth + new Vector2(-bucket.size.X * 0.2f, 12), mouth);
         j10_2.StartRoutine(bucket.llenarCubo3((float)poured / bucket.maxLitros, poured));
-        j10_2.StartRoutine(vaciarCubo((float)left / maxLitros, left, rate));
+        j10_2.StartRoutine(vaciarCubo((float)left / maxLitros, left, rate, bucket));
     }
 
     private IEnumerable<Wait> llenarCubo3(float level, int litres)
@@ -168,7 +168,7 @@ public sealed class MoverCubo : Component
         SetLitres(litres);
     }
 
-    private IEnumerable<Wait> vaciarCubo(float level, int litres, float rate)
+    private IEnumerable<Wait> vaciarCubo(float level, int litres, float rate, MoverCubo? into)
     {
         while (Level > level)
         {
@@ -183,6 +183,13 @@ public sealed class MoverCubo : Component
         soltado();
         if (completado)
         {
+            // The page is decided once the three litres are in, and deciding it ends the page's routines: so the
+            // bucket that takes them has to be full first, or it would stand at nothing under the result.
+            while (into is { Filling: true })
+            {
+                yield return Wait.Frame;
+            }
+
             j10_2.completado();
         }
     }

@@ -45,7 +45,7 @@ public sealed partial class Juego11_1
             Disc(RowColor(row)).Sized(34).At(IconX, RowY(row)).Holding(Icon(RowIcons[row], Color.White).Sized(24)))),
         Group("Bandeja", Enumerable.Range(0, Rows).Select(row => Panel(Theme.Shade, 12).Sized(Houses * TrayStep.X, TrayStep.Y - 4).At(TrayX, RowY(row)))),
         ClueNote(),
-        Group("Palabras", Enumerable.Range(0, Rows).SelectMany(row => TrayOrder[row].Select((house, slot) => WordPiece(row, house, slot)))),
+        Group("Palabras", Enumerable.Range(0, Rows).SelectMany(row => TrayOrder[row].Select((house, slot) => WordPiece(row, house, slot)))).With(new OneTextSize()),
         txtCompletado.At(TrayX - 70, RowsY),
         instrucciones.Holding(CluePanel()).Hidden().OnLayer(Layers.PagePanel),
     ];

@@ -26,7 +26,7 @@ public sealed partial class Juego3_4
             // Far enough below the map that a name which is only picked up touches no target.
             marcoTextos.At(0, -182).Holding(
                 Panel(Theme.Shade, 16).Sized(822, 152),
-                Grid("Piezas", columns: 5, new(162, 47), pieces).At(0, 1)),
+                Grid("Piezas", columns: 5, new(162, 47), pieces).With(new OneTextSize()).At(0, 1)),
         ];
     }
 

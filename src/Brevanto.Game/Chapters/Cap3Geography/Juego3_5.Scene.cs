@@ -23,7 +23,7 @@ public sealed partial class Juego3_5
         return
         [
             new Image(Scenery) { Stretch = true }.Sized(928, 500),
-            Grid("Parejas", Side, new(116.5f, 63.5f), tiles).At(0, 2),
+            Grid("Parejas", Side, new(116.5f, 63.5f), tiles).With(new OneTextSize()).At(0, 2),
         ];
     }
 }

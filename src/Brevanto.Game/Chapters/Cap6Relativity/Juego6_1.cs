@@ -59,7 +59,7 @@ public sealed partial class Juego6_1 : PageGame
         marcoJuego.Effects.FadeMeIn();
         marcoResultViaje.Effects.FadeMeOut();
 
-        // The distance is counted at once, and then after every second of play.
+        // The distance is counted at once, and then after every second of the trip.
         framesSinceTick = GameClock.FramesPerSecond;
     }
 
@@ -84,7 +84,14 @@ public sealed partial class Juego6_1 : PageGame
 
     private void Tap(bool right)
     {
-        iniciarTiempo = true;
+        if (!iniciarTiempo)
+        {
+            // The seconds of the distance are the trip's own, counted from its first tap like the clock. Counted from
+            // the page's start, they would take the speed at a moment of the second that falls by chance, and during the
+            // first seconds, while the ship gathers speed, that alone makes years of difference on Earth.
+            (iniciarTiempo, framesSinceTick) = (true, 0);
+        }
+
         if (tocaIzq == right)
         {
             return;
@@ -172,7 +179,8 @@ public sealed partial class Juego6_1 : PageGame
         anniosTierra = 1 / MathF.Sqrt(1 - (velMedia * velMedia / (velLuz * velLuz))) * YearsAboard;
 
         txtVelMedia.Text = Texts["meanBefore"] + Marks.Grouped(porcMedia, 2) + Texts["meanAfter"];
-        txtKmRecorridos.Text = Texts["kmBefore"] + Marks.General(contKm);
+        // Whole kilometres, grouped the way the language groups them, since nobody reads "1.765156E+07".
+        txtKmRecorridos.Text = Texts["kmBefore"] + Marks.Grouped(contKm, 0);
         txtTtiempoGemeloViaje.Text = Texts["travelBefore"] + Marks.General(YearsAboard) + Texts["travelAfter"];
         txtTtiempoGemeloTierra.Text = Texts["earthBefore"] + Marks.Grouped(anniosTierra, 1) + Texts["earthAfter"];
         var passed = anniosTierra > YearsToPass;

@@ -5,14 +5,14 @@ public sealed partial class Juego6_4
     private const int PegRows = 6;
     private const float PegStepX = 130;
     private const float PegStepY = 120;
-    private const float PegRadius = 12;
-    private const float BallRadius = 30;
+    private const float PegRadius = 8;
+    private const float BallRadius = 16;
     private const float WallX = 810;
     private const float WallWidth = 20;
-    private const float Bounciness = 0.6f;
+    private const float Bounciness = 0.2f;
     private const float HoleOffset = 5;
     private const float BannerRise = 20;
-    private const float Friction = 0.1f;
+    private const float Friction = 0.4f;
     private const float FloorY = -480;
     private const float FloorHeight = 60;
     private const float HoleSize = 120;
@@ -23,7 +23,7 @@ public sealed partial class Juego6_4
     private static readonly Vector2 Gravity = new(0, -900);
 
     private static readonly Vector2 FirstPeg = new(-780, 300);
-    private static readonly Vector2 FirstHole = new(-655, -400);
+    private static readonly Vector2 FirstHole = new(-687.5f, -400);
     private static readonly Vector2 BallStart = new(0, 420);
     private static readonly Vector2 HoleCatch = new(124, 40);
     private static readonly Vector2 FrameSize = new(1640, 1000);

@@ -23,7 +23,7 @@ public sealed partial class Juego7_3 : PageGame
 
     protected override void iniciarJuego()
     {
-        (numPiramide, cuadradAntSelect) = (1, null);
+        numPiramide = 1;
         btnOk.Interactable = false;
         timer.Set(Seconds);
         crearPiramide();
@@ -45,8 +45,9 @@ public sealed partial class Juego7_3 : PageGame
             modelosPiramides = Random.Shuffle(Enumerable.Range(0, NumberPyramid.Models.Count));
         }
 
+        // The new pyramid starts with nothing selected: a key must not reach a cell of the one just taken away.
         var shown = NumberPyramid.Models[modelosPiramides[numPiramide - 1]];
-        numVacios = NumberPyramid.Cells - shown.Count;
+        (numVacios, cuadradAntSelect) = (NumberPyramid.Cells - shown.Count, null);
         crearPanel(shown);
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Juego8_5
         return
         [
             marcoJuego,
-            Grid("Armas", columns: 4, new(176, 0), [btnMisil, btnAviones, btnTavren, btnLaser]).At(-148, -228),
+            Grid("Armas", columns: 4, new(176, 0), [btnMisil, btnAviones, btnTavren, btnLaser]).With(new OneTextSize()).At(-148, -228),
         ];
     }
 

@@ -19,7 +19,7 @@ public abstract class SortingPage() : WordPlacementPage(seconds: 90, lives: 2)
         return
         [
             Tray(columns, rowHeight: 51, Theme.SmallText + 1, RowAndColumn).At(0, 148),
-            Grid("Cajas", Boxes.Count, new(BoxSize.X + 19, 0), [.. Boxes.Select(Crate)]).At(0, -115),
+            Grid("Cajas", Boxes.Count, new(BoxSize.X + 19, 0), [.. Boxes.Select(Crate)]).With(new OneTextSize()).At(0, -115),
         ];
     }
 

@@ -41,7 +41,7 @@ public abstract class WordPlacementPage(int seconds, int? lives) : PlacementPage
         return Group(
             "Bandeja",
             Panel(Theme.Shade, 14).Sized(TrayWidth, (rows * rowHeight) + (2 * TrayMargin)),
-            Grid("Piezas", columns, step, pieces).At(0, 1));
+            Grid("Piezas", columns, step, pieces).With(new OneTextSize()).At(0, 1));
     }
 
     private void desordenarArray()

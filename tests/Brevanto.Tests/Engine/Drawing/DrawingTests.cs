@@ -9,6 +9,7 @@ public class DrawingTests
     [InlineData("Vraiment ? « Oui » !", "Vraiment ? |« Oui » !")]
     [InlineData("「北」です。", "「北」|で|す。")]
     [InlineData("북쪽을 봐요", "북쪽을 |봐요")]
+    [InlineData("ノルウェー人のコーヒー・ミルク", "ノルウェー|人|の|コーヒー・|ミルク")]
     public void Lines_break_between_words_and_never_before_closing_punctuation(string text, string pieces) =>
         Assert.Equal(pieces, string.Join('|', LineBreaking.Words(text)));
 
@@ -22,6 +23,40 @@ public class DrawingTests
         label.Sized(110, 20);
         Assert.InRange(label.Layout.FontSize, 10, 15);
         Assert.True(label.Layout.Fits);
+    }
+
+    [Theory]
+    [InlineData("ノルウェー人")]
+    [InlineData("英国人")]
+    public void A_short_label_shrinks_onto_one_line_before_it_breaks_inside_a_word(string word)
+    {
+        var label = new Label(word) { FontSize = 24, Language = "ja" }.Sized(60, 70);
+        _ = new BareStage(label);
+        Assert.Equal((1, true), (label.Layout.LineCount, label.Layout.Fits));
+        Assert.True(label.Layout.FontSize < 24);
+
+        // A sentence still wraps between its characters.
+        label.Text = "北の方を見てください。南の方も見てください。";
+        Assert.True(label.Layout.LineCount > 1);
+    }
+
+    [Fact]
+    public void Peers_are_drawn_at_the_size_of_the_one_that_shrinks_most_and_grow_back_with_it()
+    {
+        var (small, large) = (new Label("Ax") { FontSize = 20 }.Sized(80, 30), new Label("Bombenschiffe") { FontSize = 20 }.Sized(80, 30));
+        var row = new SceneObject("row").With(new OneTextSize()).Holding(small, large);
+        var stage = new BareStage(row);
+        Assert.True(large.Layout.FontSize < 20);
+        Assert.Equal(large.Layout.FontSize, small.Layout.FontSize);
+
+        large.Text = "Laser";
+        stage.Step();
+        Assert.Equal((20, 20), (small.Layout.FontSize, large.Layout.FontSize));
+
+        large.Owner.Visible = false;
+        large.Text = "Bombenschiffe";
+        stage.Step();
+        Assert.Equal(20, small.Layout.FontSize);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("")]
     [InlineData("{\"idioma\": \"3")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"numJuegos\": 1.5}")]
+    [InlineData("\"3\"")]
+    [InlineData("null")]
     public void An_unreadable_file_is_set_aside_and_the_last_good_copy_used(string damage)
     {
         var store = Open(folder["preferences.json"]);
@@ -26,6 +27,36 @@ public sealed class PreferenceFileTests : IDisposable
         store = Open(folder["preferences.json"]);
         Assert.Equal(("3", 2, "no"), (store.GetString("idioma"), store.GetInt("numJuegos"), store.GetString("musica")));
         Assert.Equal(damage, File.ReadAllText(folder["preferences.json.unreadable-1"]));
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("2e3")]
+    [InlineData("4294967296")]
+    [InlineData("-2147483649")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"a\": 1}")]
+    public void A_value_that_is_neither_text_nor_a_whole_number_is_logged_and_left_out_alone(string bad)
+    {
+        var json = $"{{\"idioma\": \"3\", \"musica\": {bad}, \"numJuegos\": -2147483648}}";
+        File.WriteAllText(folder["preferences.json"], json);
+
+        var store = Open(folder["preferences.json"]);
+        Assert.Equal(("3", int.MinValue, false), (store.GetString("idioma"), store.GetInt("numJuegos"), store.HasKey("musica")));
+        Assert.Contains("musica", Assert.Single(log.Lines));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+
+        // The next save keeps what was read and drops the bad value, in the file and in its copy.
+        store.SetString("sonido", "no");
+        foreach (var saved in new[] { "preferences.json", "preferences.json.bak" })
+        {
+            var again = new PreferenceStore(new PreferenceFile(folder[saved], new RecordingLog()));
+            Assert.Equal(("3", int.MinValue, "no", false), (again.GetString("idioma"), again.GetInt("numJuegos"), again.GetString("sonido"), again.HasKey("musica")));
+        }
+
+        Assert.Single(log.Lines);
     }
 
     [Fact]

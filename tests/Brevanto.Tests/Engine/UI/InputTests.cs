@@ -41,6 +41,30 @@ public class InputTests
     }
 
     [Fact]
+    public void Taps_that_pile_up_within_one_frame_each_count_in_their_order()
+    {
+        var (left, right) = (Button("left").At(-60, 0), Button("right").At(60, 0));
+        (left.Keys, right.Keys) = ([Key.Left], [Key.Right]);
+        var bare = new BareStage(left, right);
+
+        // After a stall the window hands over every event since the last frame at once.
+        foreach (var key in new[] { Key.Right, Key.Left, Key.Right, Key.Right, Key.Left })
+        {
+            bare.Stage.Input.PressKey(key);
+            bare.Stage.Input.ReleaseKey(key);
+        }
+
+        bare.Stage.Input.MovePointer(new(-60, 0));
+        bare.Stage.Input.PressPointer();
+        bare.Stage.Input.ReleasePointer();
+        bare.Stage.Input.PressPointer();
+        bare.Stage.Input.ReleasePointer();
+        bare.Step();
+
+        Assert.Equal(["right", "left", "right", "right", "left", "left", "left"], clicked);
+    }
+
+    [Fact]
     public void A_scroll_view_scrolls_over_just_what_is_drawn_and_hides_the_rest_from_the_pointer()
     {
         var view = new ScrollView().Sized(200);

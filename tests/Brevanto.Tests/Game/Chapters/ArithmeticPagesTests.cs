@@ -1,4 +1,5 @@
 using Brevanto.Game.Kit;
+using Brevanto.Autoplay.Players;
 
 namespace Brevanto.Tests.Game.Chapters;
 
@@ -93,6 +94,37 @@ public class ArithmeticPagesTests
         game.Click(empty[0]);
         game.Type(Key.Backspace, Key.Backspace);
         Assert.False(game.CanPress(ok));
+    }
+
+    [Fact]
+    public void A_key_pressed_before_choosing_a_cell_of_the_next_pyramid_writes_nowhere()
+    {
+        var game = TestGame.AtPage(41, new() { Seed = 4 });
+        Fill(game);
+        game.Click("btnOk");
+        Assert.Equal("2/5", game.TextOf("txtNumPiramid"));
+
+        // The cell typed into last was taken away with its pyramid; nothing of the new one is chosen yet.
+        var texts = game.Find("marcoPiramid").Children.Select(cell => cell.Text).ToList();
+        game.Type(Key.Backspace);
+        Assert.Equal(texts, game.Find("marcoPiramid").Children.Select(cell => cell.Text));
+        Assert.DoesNotContain(game.Find("marcoPiramid").Children, cell => cell.Get<KitButton>()!.IsSelected);
+
+        Fill(game);
+        Assert.True(game.CanPress(game.Find("btnOk")));
+        game.Click("btnOk");
+        Assert.Equal("3/5", game.TextOf("txtNumPiramid"));
+
+        static void Fill(TestGame game)
+        {
+            var cells = game.Find("marcoPiramid").Children.ToList();
+            var solution = NumberPyramidPlayer.Solve([.. cells.Select(cell => cell.Text)]);
+            foreach (var (cell, number) in cells.Zip(solution).Where(pair => pair.First.Text.Length == 0))
+            {
+                game.Click(cell);
+                game.Type($"{number}".Select(digit => new Key(digit)));
+            }
+        }
     }
 
     [Fact]

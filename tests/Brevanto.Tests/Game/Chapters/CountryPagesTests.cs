@@ -40,6 +40,9 @@ public class CountryPagesTests
             foreach (var field in fields)
             {
                 label.Text = (capitals ? game.Stage.Capitales : game.Stage.Paises)[field];
+
+                // A row that draws its words at one size settles at the end of a frame.
+                game.Step();
                 problems.AddRange(ScreenAudit.Of(game).Where(problem => problem.Contains($" {label.Owner} ", StringComparison.Ordinal)));
             }
         }

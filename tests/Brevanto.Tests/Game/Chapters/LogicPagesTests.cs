@@ -46,6 +46,32 @@ public class LogicPagesTests
         Assert.False(game.HasResult);
     }
 
+    [Theory]
+    [InlineData("Cubo4L")]
+    [InlineData("Cubo9L")]
+    public void The_three_litres_are_all_in_before_the_page_says_it_is_completed(string from)
+    {
+        var game = TestGame.AtPage(23);
+        for (var pour = 0; pour < 3; pour++)
+        {
+            BucketsPlayer.Bring(game, "Cubo4L", "lago");
+            BucketsPlayer.Bring(game, "Cubo4L", "Cubo9L");
+        }
+
+        if (from == "Cubo9L")
+        {
+            BucketsPlayer.Bring(game, "Cubo9L", "Vaciar");
+            BucketsPlayer.Bring(game, "Cubo4L", "Cubo9L");
+        }
+
+        Assert.Equal("3L", BucketsPlayer.LitresIn(game, from));
+        game.Drag(game.Find(from), game.Find("Cubo3L").WorldPosition);
+        game.WaitUntil(() => game.Shows("txtCompletado"), "the result", atMostSeconds: 5);
+        Assert.Equal(("3L", "0L"), (BucketsPlayer.LitresIn(game, "Cubo3L"), BucketsPlayer.LitresIn(game, from)));
+        game.WaitUntil(() => game.HasResult, "the report", atMostSeconds: 5);
+        Assert.False(game.HasFailed);
+    }
+
     [Fact]
     public void A_wrong_amount_handed_in_only_shows_the_hint_and_sends_the_bucket_home()
     {

@@ -99,6 +99,22 @@ public class PegBoardTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void A_ball_let_go_over_a_hole_falls_between_the_pegs_into_it(int hole)
+    {
+        var ball = WaitingBall();
+        var target = game.Find($"Agujero{hole}").Position;
+        var pointerX = target.X / ball.Get<ScriptPelota>()!.multipDifEscala;
+        game.DragBetween(ball.WorldPosition, ball.WorldPosition with { X = pointerX });
+        Assert.Equal(target.X, ball.Position.X, 1f);
+
+        game.WaitUntil(() => ball.IsDestroyed || ball.Position.Y < target.Y + 30, "the ball to reach the holes", atMostSeconds: 4);
+        Assert.Equal(target.X, ball.Position.X, 3f);
+    }
+
+    [Theory]
     [InlineData(2000)]
     [InlineData(-2000)]
     [InlineData(0)]

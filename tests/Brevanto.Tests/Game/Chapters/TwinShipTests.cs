@@ -85,6 +85,33 @@ public class TwinShipTests
         Assert.InRange(MeanPercentage(game), 96, 99.8f);
     }
 
+    [Fact]
+    public void The_same_taps_give_the_same_trip_whenever_within_a_second_the_first_one_falls()
+    {
+        var trips = new[] { 0, 7, 15, 22, 29 }.Select(frames =>
+        {
+            var played = TestGame.AtPage(34);
+            played.Step(frames);
+            TwinShipPlayer.Fly(played, Quick);
+            return (Earth: played.TextOf("txtTtiempoGemeloTierra"), Km: played.TextOf("txtKmRecorridos"));
+        });
+
+        Assert.Single(trips.Distinct());
+    }
+
+    [Theory]
+    [InlineData(Language.English, @"^Km traveled: 17,\d{3},\d{3}$")]
+    [InlineData(Language.German, @"^Zurückgelegte km: 17\.\d{3}\.\d{3}$")]
+    [InlineData(Language.French, "^Km parcourus : 17\u00a0\\d{3}\u00a0\\d{3}$")]
+    [InlineData(Language.Japanese, @"^移動距離（km）：17,\d{3},\d{3}$")]
+    public void The_distance_is_written_in_whole_kilometres_grouped_as_the_language_groups_them(Language language, string shown)
+    {
+        var played = TestGame.AtPage(34, new() { Language = language });
+        TwinShipPlayer.Fly(played, Quick);
+
+        Assert.Matches(shown, played.TextOf("txtKmRecorridos"));
+    }
+
     [Theory]
     [InlineData("12,345.67", 299192.88f, 2, "299,192.90")]
     [InlineData("12.345,67", 299192.88f, 2, "299.192,90")]

@@ -10,14 +10,6 @@ public partial class CjkAndRussianConventionTests
 {
     private static readonly string TextFolder = Path.Combine(AppContext.BaseDirectory, "assets", "Text");
 
-    // Texts whose new wording is still to come; each leaves this list when it is rewritten.
-    private static readonly HashSet<(Language, string)> NotYetRewritten =
-    [
-        (Language.Japanese, "explic_juego6_1"), (Language.Japanese, "explic_juego6_3"),
-        (Language.Korean, "explic_juego6_1"), (Language.Korean, "explic_juego6_3"),
-        (Language.Chinese, "explic_juego6_3"),
-    ];
-
     public static TheoryData<Language, string, string> Rules => new()
     {
         // Japanese speaks in desu/masu to the player: no "kimi", and no sentence in plain speech.
@@ -95,7 +87,6 @@ public partial class CjkAndRussianConventionTests
         from record in XDocument.Load(file).Root!.Elements()
         where record.Attribute(XNamespace.Xml + "lang")?.Value == language.Tag
         from entry in record.Elements()
-        where !NotYetRewritten.Contains((language, entry.Name.LocalName)) || Path.GetFileName(file) != "dictionary.xml"
         select KeyValuePair.Create($"{Path.GetFileNameWithoutExtension(file)}/{entry.Name.LocalName}", entry.Value);
 
     [GeneratedRegex(@"(?<words>[^.!?\n]*?(?<last>\p{IsHangulSyllables}+))[.!?](?!\d)")]

@@ -54,6 +54,24 @@ public partial class LatinScriptTextTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    // The donation texts keep the straight apostrophe of the store's rows. The explanations of pages 36 and 37, whose
+    // new wording is still to come, leave this list when it comes.
+    private static readonly HashSet<string> StraightApostropheAllowed =
+    [
+        "dictionary:donacion5", "dictionary:donacion5_final",
+    ];
+
+    [Theory]
+    [InlineData(Language.French)]
+    [InlineData(Language.Italian)]
+    public void French_and_Italian_write_the_typographic_apostrophe(Language language)
+    {
+        var straight = TextsOf(language)
+            .Where(text => text.Text.Contains('\'') && !StraightApostropheAllowed.Contains(text.Where))
+            .Select(text => $"{text.Where}: {text.Text}").ToList();
+        Assert.True(straight.Count == 0, string.Join('\n', straight));
+    }
+
     [Fact]
     public void The_check_finds_what_it_looks_for()
     {
