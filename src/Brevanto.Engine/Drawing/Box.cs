@@ -85,12 +85,7 @@ public sealed class Box : Graphic
             return null;
         }
 
-        layer?.Job.Drop();
-        if (layer?.Job.Result is { IsCompletedSuccessfully: true } old)
-        {
-            old.Result.Dispose();
-        }
-
+        Release();
         var info = new SKImageInfo(window.Width, window.Height, Renderer.PixelFormat, SKAlphaType.Premul);
         layer = new LayerBitmap(Version, matrix, window, RasterWorker.Start(() =>
         {
@@ -101,6 +96,19 @@ public sealed class Box : Graphic
             return surface.Snapshot();
         }));
         return layer;
+    }
+
+    protected override void OnDestroy() => Release();
+
+    /// <summary>Frees the bitmap that is no longer wanted now, or once the worker has made it.</summary>
+    private void Release()
+    {
+        if (layer is { } old)
+        {
+            layer = null;
+            old.Job.Drop();
+            old.Job.Result.ContinueWith(made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        }
     }
 
     private (SKRect Rect, float Radius) Shape()
