@@ -27,6 +27,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Raised after every frame, for whoever wants to draw, time or inspect the game as it is played.</summary>
+    /// <summary>Just before each step, once the player's move is in the input.</summary>
+    public event Action? Stepping;
+
     public event Action? Stepped;
 
     public TestSetup Setup { get; }
@@ -77,6 +80,7 @@ public sealed partial class TestGame
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Stage.Step();
             if (Log.FirstException is { } exception)
             {

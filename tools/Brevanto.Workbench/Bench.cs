@@ -31,7 +31,7 @@ internal static class Bench
 
             // The first page would also pay for starting the libraries, which the published game does before its menu.
             Measure(chosen[0], window);
-            Console.WriteLine($"at {given.GetValue(size)}\npage   open ms   median ms   p99 ms   max ms   frames");
+            Console.WriteLine($"at {given.GetValue(size)}\npage   open ms   median ms   p99 ms   max ms  max step   frames");
             foreach (var page in chosen.Where(PagePlayer.Pages.Contains))
             {
                 Console.WriteLine(Measure(page, window).ToString());
@@ -60,14 +60,29 @@ internal static class Bench
         var game = TestGame.AtMainMenu(page - 1, setup);
         using var renderer = new Renderer(game.Stage, Theme.Desk);
         List<double> frames = [];
+
+        // A frame is the game's step and its drawing. What the automatic player thinks between frames is not the
+        // game's, and is left out; the worker goes on meanwhile, as it would while a person thinks.
+        // Opening the page is done before the first step, and belongs to that frame.
+        var opening = true;
+        List<double> steps = [];
+        game.Stepping += () =>
+        {
+            if (!opening)
+            {
+                clock.Restart();
+            }
+
+            opening = false;
+        };
         game.Stepped += () =>
         {
+            steps.Add(clock.Elapsed.TotalMilliseconds);
             renderer.Draw(bitmap.Pixels, bitmap.RowBytes);
             frames.Add(clock.Elapsed.TotalMilliseconds);
 
             // The game shows 30 frames a second: what is left of a frame is the worker's, and is not counted.
             Renderer.LetWorkerCatchUp(Frame - clock.Elapsed);
-            clock.Restart();
         };
 
         clock.Restart();
@@ -80,10 +95,11 @@ internal static class Bench
         var open = frames.Max();
         game.CloseInformation();
         frames.Clear();
+        steps.Clear();
         PagePlayer.Win(game, page);
         frames.Sort();
         var p99 = frames[(int)Math.Min(frames.Count - 1, Math.Ceiling(frames.Count * 0.99) - 1)];
-        return new(page, open, frames[frames.Count / 2], p99, frames[^1], frames.Count);
+        return new(page, open, frames[frames.Count / 2], p99, frames[^1], steps.Max(), frames.Count);
     }
 
     private static double MegabytesInUse()
@@ -94,8 +110,8 @@ internal static class Bench
         return self.WorkingSet64 / 1048576.0;
     }
 
-    private sealed record PageTimes(int Page, double Open, double Median, double P99, double Longest, int Frames)
+    private sealed record PageTimes(int Page, double Open, double Median, double P99, double Longest, double LongestStep, int Frames)
     {
-        public override string ToString() => $"{Page,4} {Open,9:0.0} {Median,11:0.00} {P99,8:0.00} {Longest,8:0.00} {Frames,8}";
+        public override string ToString() => $"{Page,4} {Open,9:0.0} {Median,11:0.00} {P99,8:0.00} {Longest,8:0.00} {LongestStep,8:0.00} {Frames,8}";
     }
 }

@@ -25,20 +25,112 @@ public sealed class Box : Graphic
     /// <summary>How far a lip in the edge's colour shows under the box, which makes it look raised.</summary>
     public float Lip { get; set => Set(ref field, value); }
 
+    private LayerBitmap? layer;
+
     public override Rect DrawnBounds => base.DrawnBounds with { Min = base.DrawnBounds.Min - new Vector2(0, Lip) };
 
     internal override void Draw(Painter painter)
     {
+        var matrix = painter.Canvas.TotalMatrix;
+        if (Layer(matrix, painter.Window) is not { } bitmap)
+        {
+            DrawLip(painter);
+            DrawFace(painter);
+            return;
+        }
+
+        // Its bitmap's pixels are those that drawing would give, as its rim lies beyond the window.
+        painter.Canvas.Save();
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(bitmap.Job.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
+        painter.Canvas.Restore();
+    }
+
+    /// <summary>Starts rasterising a shaded box that fills the window ahead on the worker, for an object placed as given.</summary>
+    internal void Prepare(SKMatrix placed, SKSizeI window)
+    {
+        // A placement worked out along another path may differ in the last digits; the bitmap that drawing made stays.
+        if (layer is not { } kept || kept.Version != Version || kept.Window != window || !Near(kept.Matrix, placed))
+        {
+            Layer(placed, window);
+        }
+    }
+
+    private static bool Near(SKMatrix a, SKMatrix b) =>
+        Math.Abs(a.ScaleX - b.ScaleX) + Math.Abs(a.ScaleY - b.ScaleY) + Math.Abs(a.TransX - b.TransX) + Math.Abs(a.TransY - b.TransY) < 1e-3f;
+
+    /// <summary>
+    /// A shaded box that fills the window, such as a page's sky, is kept as a bitmap of itself, so that fading it in
+    /// or repainting over it only copies pixels. Null for any other box, which is drawn as it is.
+    /// </summary>
+    private LayerBitmap? Layer(SKMatrix matrix, SKSizeI window)
+    {
+        if (FillBottom is not { A: 255 } || Fill.A < 255 || Lip > 0 || window.Width <= 0 || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            return null;
+        }
+
+        if (layer is { } kept && kept.Version == Version && kept.Matrix == matrix && kept.Window == window)
+        {
+            return kept;
+        }
+
+        // Only a box whose rim lies beyond the window: a rim drawn apart blends a shade differently with what is below.
+        var (rect, radius) = Shape();
+        var rim = radius + (Edge.A > 0 ? EdgeWidth : 0);
+        var whole = matrix.MapRect(rect with { Left = rect.Left + rim, Top = rect.Top + rim, Right = rect.Right - rim, Bottom = rect.Bottom - rim });
+        const float Slack = 0.001f;
+        if (whole.Left > Slack || whole.Top > Slack || whole.Right < window.Width - Slack || whole.Bottom < window.Height - Slack)
+        {
+            return null;
+        }
+
+        Release();
+        var info = new SKImageInfo(window.Width, window.Height, Renderer.PixelFormat, SKAlphaType.Premul);
+        layer = new LayerBitmap(Version, matrix, window, RasterWorker.Start(() =>
+        {
+            using var surface = SKSurface.Create(info);
+            using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1 };
+            surface.Canvas.SetMatrix(matrix);
+            DrawFace(painter);
+            return surface.Snapshot();
+        }));
+        return layer;
+    }
+
+    protected override void OnDestroy() => Release();
+
+    /// <summary>Frees the bitmap that is no longer wanted now, or once the worker has made it.</summary>
+    private void Release()
+    {
+        if (layer is { } old)
+        {
+            layer = null;
+            old.Job.Drop();
+            old.Job.Result.ContinueWith(made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        }
+    }
+
+    private (SKRect Rect, float Radius) Shape()
+    {
         var half = Owner.Size / 2;
-        var radius = Math.Min(Radius, Math.Min(half.X, half.Y));
-        var rect = new SKRect(-half.X, -half.Y, half.X, half.Y);
+        return (new SKRect(-half.X, -half.Y, half.X, half.Y), Math.Min(Radius, Math.Min(half.X, half.Y)));
+    }
+
+    private void DrawLip(Painter painter)
+    {
+        var (rect, radius) = Shape();
         if (Lip > 0)
         {
             // Only the strip that shows: the rest would be painted over, and would shine through during a fade.
             var top = Math.Max(rect.Top + Lip, rect.Bottom + Lip - (2 * Math.Max(radius, Lip)));
             painter.Canvas.DrawRoundRect(rect with { Top = top, Bottom = rect.Bottom + Lip }, radius, radius, painter.Fill(Edge));
         }
+    }
 
+    private void DrawFace(Painter painter)
+    {
+        var (rect, radius) = Shape();
         if (FillBottom is { } bottom)
         {
             using var shade = SKShader.CreateLinearGradient(
@@ -59,4 +151,6 @@ public sealed class Box : Graphic
             painter.Canvas.DrawRoundRect(rect, radius - inset, radius - inset, painter.Stroke(Edge, EdgeWidth, Dash));
         }
     }
+
+    private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job Job);
 }

@@ -12,6 +12,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The opacity that the object and its ancestors give to all it draws.</summary>
     public float Alpha { get; set; }
 
+    /// <summary>The size of the window being drawn, in pixels.</summary>
+    public SKSizeI Window { get; set; }
+
     public RasterCache Rasters { get; } = new();
 
     public SKPaint Fill(Color color)

@@ -131,6 +131,11 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                     var m = Matrix3x2.CreateScale(1, -1) * placed * worldToWindow;
                     settled &= image.Prepare(painter.Rasters, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
                 }
+                else if (component is Box { Enabled: true, FillBottom: not null } box && placed.GetDeterminant() != 0)
+                {
+                    var m = Matrix3x2.CreateScale(1, -1) * (placed * worldToWindow);
+                    box.Prepare(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKSizeI((int)stage.Camera.WindowSize.X, (int)stage.Camera.WindowSize.Y));
+                }
             }
 
             settled &= PrepareHidden(child, placed, worldToWindow);
@@ -155,6 +160,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private void Paint(SKCanvas canvas, List<DrawItem> pile, Rect area)
     {
         painter.Canvas = canvas;
+        painter.Window = new SKSizeI((int)stage.Camera.WindowSize.X, (int)stage.Camera.WindowSize.Y);
         foreach (var item in pile)
         {
             if (!item.Bounds.Overlaps(area))

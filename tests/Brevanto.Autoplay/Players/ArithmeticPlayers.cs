@@ -223,6 +223,13 @@ public sealed class SumGridPlayer() : PagePlayer(page: 42)
     {
         while (Game.TryFind("txtNumBuscar") is { } target && !Game.HasResult)
         {
+            // A quick hand can use the whole grid up before the minute is over.
+            if (!Game.Find("marcoCuadradMaquina").Children.Any(cell => cell.Interactable))
+            {
+                Game.WaitUntil(() => Game.HasResult, "the clock, with the grid used up", 60);
+                return;
+            }
+
             var points = int.Parse(Game.TextOf("txtPuntos"), CultureInfo.InvariantCulture);
             if (points >= SumGridPlanner.Goal)
             {

@@ -110,6 +110,49 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_shaded_box_filling_the_window_kept_as_a_bitmap_gives_the_pixels_of_drawing_it_while_it_fades_and_changes()
+    {
+        // A lip that shows nowhere keeps the second sky from being kept as a bitmap, and changes none of its pixels.
+        var kept = new Box { Fill = Color.Hex(0x0d1024), FillBottom = Color.Hex(0x3c2266), Radius = 30 };
+        var drawn = new Box { Fill = kept.Fill, FillBottom = kept.FillBottom, Radius = 30, Lip = 1 };
+        ISceneNode Sky(Box box) => box.Sized(3000, 1300).At(0, 20);
+        var (sky, plain) = (new BareStage(Sky(kept)), new BareStage(Sky(drawn)));
+        var ring = new Box { Fill = Color.White, Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(200, 200).At(30, -10);
+        sky.Stage.Root.Holding(ring);
+        foreach (var stage in new[] { sky, plain })
+        {
+            stage.Stage.Camera.WindowSize = new(640, 360);
+        }
+
+        using var ahead = new Bitmap(640, 360);
+        using var renderer = new Renderer(sky.Stage, Color.White);
+        renderer.Draw(ahead.Pixels, ahead.RowBytes);
+        Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+        foreach (var (alpha, bottom) in new[] { (0.25f, kept.FillBottom), (0.6f, kept.FillBottom), (1f, kept.FillBottom), (1f, Color.Hex(0x225533)) })
+        {
+            (kept.Owner.Alpha, kept.FillBottom) = (alpha, bottom);
+            sky.Step();
+            renderer.Draw(ahead.Pixels, ahead.RowBytes);
+            Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+
+            // A renderer that has had no time for the worker draws the same pixels.
+            using var inFrame = new Bitmap(640, 360);
+            using var fresh = new Renderer(sky.Stage, Color.White);
+            fresh.Draw(inFrame.Pixels, inFrame.RowBytes);
+            Assert.Equal(inFrame.Bytes.ToArray(), ahead.Bytes.ToArray());
+        }
+
+        // Opaque, the bitmap gives exactly what drawing the box gives, the ring over it included.
+        drawn.FillBottom = kept.FillBottom;
+        plain.Stage.Root.Holding(new Box { Fill = Color.White, Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(200, 200).At(30, -10));
+        plain.Step();
+        using var direct = new Bitmap(640, 360);
+        using var painted = new Renderer(plain.Stage, Color.White);
+        painted.Draw(direct.Pixels, direct.RowBytes);
+        Assert.Equal(direct.Bytes.ToArray(), ahead.Bytes.ToArray());
+    }
+
+    [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
         var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
