@@ -106,8 +106,7 @@ public sealed class Box : Graphic
         if (layer is { } old)
         {
             layer = null;
-            old.Job.Drop();
-            old.Job.Result.ContinueWith(made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+            old.Job.Discard();
         }
     }
 

@@ -98,8 +98,7 @@ internal sealed class RasterCache
     {
         foreach (var job in preparing.Values)
         {
-            job.Drop();
-            job.Result.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            job.Discard();
         }
 
         preparing.Clear();

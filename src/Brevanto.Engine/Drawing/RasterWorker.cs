@@ -70,13 +70,19 @@ internal static class RasterWorker
             return done.Task.GetAwaiter().GetResult();
         }
 
-        /// <summary>Spares the worker a job that is no longer wanted, if it has not begun it.</summary>
-        public void Drop()
+        /// <summary>
+        /// Spares the worker a job that is no longer wanted, if it has not begun it, and frees the bitmap of one that it
+        /// has, once it is made.
+        /// </summary>
+        public void Discard()
         {
             if (Interlocked.Exchange(ref claimed, 1) == 0)
             {
                 done.SetCanceled();
             }
+
+            done.Task.ContinueWith(
+                static made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         }
 
         public void TryRun()

@@ -21,6 +21,8 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private bool preparedAll;
     private (nint Pixels, int Width, int Height) target;
 
+    private SKSizeI WindowPixels => new((int)stage.Camera.WindowSize.X, (int)stage.Camera.WindowSize.Y);
+
     /// <summary>Makes the next frame a whole one, for when the host has lost the pixels of the last.</summary>
     public void Invalidate() => target = default;
 
@@ -78,6 +80,13 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
+    /// <summary>Where a graphic placed so in the window draws: graphics draw with y down, so that glyphs and pictures come out upright.</summary>
+    private static SKMatrix CanvasMatrix(Matrix3x2 toWindow)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * toWindow;
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    }
+
     private static Rect WholePixels(Rect rect) => new(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
 
     private void CollectItems()
@@ -124,17 +133,19 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             }
 
             var placed = child.Transform(toWorld);
-            foreach (var component in child.Components)
+            if (placed.GetDeterminant() != 0)
             {
-                if (component is Image { Enabled: true } image && placed.GetDeterminant() != 0)
+                var onCanvas = CanvasMatrix(placed * worldToWindow);
+                foreach (var component in child.Components)
                 {
-                    var m = Matrix3x2.CreateScale(1, -1) * placed * worldToWindow;
-                    settled &= image.Prepare(painter.Rasters, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-                }
-                else if (component is Box { Enabled: true, FillBottom: not null } box && placed.GetDeterminant() != 0)
-                {
-                    var m = Matrix3x2.CreateScale(1, -1) * (placed * worldToWindow);
-                    box.Prepare(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKSizeI((int)stage.Camera.WindowSize.X, (int)stage.Camera.WindowSize.Y));
+                    if (component is Image { Enabled: true } image)
+                    {
+                        settled &= image.Prepare(painter.Rasters, onCanvas);
+                    }
+                    else if (component is Box { Enabled: true, FillBottom: not null } box)
+                    {
+                        box.Prepare(onCanvas, WindowPixels);
+                    }
                 }
             }
 
@@ -160,7 +171,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private void Paint(SKCanvas canvas, List<DrawItem> pile, Rect area)
     {
         painter.Canvas = canvas;
-        painter.Window = new SKSizeI((int)stage.Camera.WindowSize.X, (int)stage.Camera.WindowSize.Y);
+        painter.Window = WindowPixels;
         foreach (var item in pile)
         {
             if (!item.Bounds.Overlaps(area))
@@ -168,11 +179,9 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                 continue;
             }
 
-            // Graphics draw with y down, so that glyphs and pictures come out upright.
-            var m = Matrix3x2.CreateScale(1, -1) * item.ToWindow;
             canvas.Save();
             canvas.ClipRect(ToSkia(item.Clip));
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.SetMatrix(CanvasMatrix(item.ToWindow));
             painter.Alpha = item.Alpha;
             item.Graphic.Draw(painter);
             canvas.Restore();
