@@ -1,3 +1,5 @@
+using static Brevanto.Autoplay.Players.PegBoardPlayer;
+
 namespace Brevanto.Autoplay.People;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace Brevanto.Autoplay.People;
 /// </summary>
 public sealed class PegBoardPerson() : PersonPlayer(page: 37)
 {
-    private const int Holes = 11;
-    private const float ReleaseY = 380;
-
     protected override void Play(Person person)
     {
         var game = person.Game;
@@ -39,12 +38,6 @@ public sealed class PegBoardPerson() : PersonPlayer(page: 37)
         }
     }
 
-    private static bool IsOpen(TestGame game) => !game.HasResult && game.TryFind("marcoJuego") is not null;
-
-    private static bool IsBlack(TestGame game, int hole) => game.Find($"Agujero{hole}").Children[0].Visible;
-
-    private static float HoleX(TestGame game, int hole) => game.Find($"Agujero{hole}").WorldPosition.X;
-
     /// <summary>The ball that waits at the top, once there is one and the last has gone.</summary>
     private static SceneObject? WaitForBall(TestGame game)
     {
@@ -60,25 +53,5 @@ public sealed class PegBoardPerson() : PersonPlayer(page: 37)
         }
 
         return null;
-    }
-
-    /// <summary>Watches the ball fall, and tells the hole that it came down nearest to.</summary>
-    private static int? Fall(TestGame game, SceneObject ball)
-    {
-        var rowY = game.Find("Agujero0").WorldPosition.Y;
-        float? crossed = null;
-        for (var frame = 0; frame < 10 * GameClock.FramesPerSecond && ball.IsLive && IsOpen(game); frame++)
-        {
-            crossed ??= ball.WorldPosition.Y < rowY + 90 ? ball.WorldPosition.X : null;
-            game.Step();
-        }
-
-        if (crossed is not { } x || !IsOpen(game))
-        {
-            return null;
-        }
-
-        var nearest = Enumerable.Range(0, Holes).MinBy(hole => MathF.Abs(HoleX(game, hole) - x));
-        return MathF.Abs(HoleX(game, nearest) - x) < 70 ? nearest : null;
     }
 }

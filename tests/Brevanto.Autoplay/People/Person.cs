@@ -51,7 +51,7 @@ public sealed class Person(TestGame game, Profile profile, int seed)
     }
 
     /// <summary>A speed as this eye judges it.</summary>
-    public float Judge(float speed) => speed * (1 + (profile.SpeedJudgement * ((2 * random.NextSingle()) - 1)));
+    public float Judge(float speed) => speed * (1 + (profile.SpeedJudgement * Either()));
 
     /// <summary>A velocity whose speed is judged; its direction is seen well enough.</summary>
     public Vector2 Judge(Vector2 velocity) => velocity * Judge(1f);
@@ -102,8 +102,8 @@ public sealed class Person(TestGame game, Profile profile, int seed)
         }
 
         Press(start);
-        var length = by.Length() * (1 + (profile.DragLength * ((2 * random.NextSingle()) - 1)));
-        var turn = profile.DragDegrees * ((2 * random.NextSingle()) - 1) * MathF.PI / 180;
+        var length = by.Length() * (1 + (profile.DragLength * Either()));
+        var turn = profile.DragDegrees * Either() * MathF.PI / 180;
         var direction = by == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(Vector2.Transform(by, Matrix3x2.CreateRotation(turn)));
         var end = start + (direction * length);
         MoveTo(end, profile.Travel(length, toWidth));
@@ -132,25 +132,10 @@ public sealed class Person(TestGame game, Profile profile, int seed)
         game.Stage.Input.ReleaseKey(key);
     }
 
-    /// <summary>Presses a key meant for a beat that falls at that moment, a little early or late.</summary>
-    public void TapOnBeat(Key key, double beat)
-    {
-        WaitUntil(beat + (profile.BeatSeconds * ((2 * random.NextSingle()) - 1)));
-        if (IsDone)
-        {
-            return;
-        }
-
-        game.Stage.Input.PressKey(key);
-        game.Step();
-        game.Stage.Input.ReleaseKey(key);
-        game.Step();
-    }
-
     /// <summary>Presses a key down at a moment it means, a little early or late, and holds it.</summary>
     public void PressKeyOnBeat(Key key, double beat)
     {
-        WaitUntil(beat + (profile.BeatSeconds * ((2 * random.NextSingle()) - 1)));
+        WaitUntil(beat + (profile.BeatSeconds * Either()));
         if (!IsDone)
         {
             lastTap = Now;
@@ -162,12 +147,15 @@ public sealed class Person(TestGame game, Profile profile, int seed)
     /// <summary>Lets a held key go at a moment it means, a little early or late.</summary>
     public void ReleaseKeyOnBeat(Key key, double beat)
     {
-        WaitUntil(beat + (profile.BeatSeconds * ((2 * random.NextSingle()) - 1)));
+        WaitUntil(beat + (profile.BeatSeconds * Either()));
         game.Stage.Input.ReleaseKey(key);
         game.Step();
     }
 
     private double NextPress => lastPress + (1 / profile.ClicksPerSecond);
+
+    /// <summary>An even draw from -1 to 1, for an error either way.</summary>
+    private float Either() => (2 * random.NextSingle()) - 1;
 
     private void MoveTo(Vector2 point, double seconds)
     {

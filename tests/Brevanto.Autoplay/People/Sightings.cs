@@ -22,7 +22,7 @@ public sealed class Sightings : IDisposable
     /// <summary>The things in view now, the longest seen first.</summary>
     public IEnumerable<SceneObject> Seen => tracks.OrderBy(track => track.Value.Since).Select(track => track.Key);
 
-    /// <summary>When it came into view, or changed in a way that the player must react to again.</summary>
+    /// <summary>When it came into view.</summary>
     public double Since(SceneObject thing) => tracks[thing].Since;
 
     public bool Has(SceneObject thing) => tracks.ContainsKey(thing);
@@ -34,9 +34,6 @@ public sealed class Sightings : IDisposable
         var (first, last) = (path.First(), path.Last());
         return last.Seconds > first.Seconds ? (last.Point - first.Point) / (float)(last.Seconds - first.Seconds) : Vector2.Zero;
     }
-
-    /// <summary>Counts it as new from now on, as when it has turned into something else.</summary>
-    public void Renew(SceneObject thing) => tracks[thing] = new Track(game.Stage.Time.Seconds, tracks[thing].Path);
 
     public void Dispose() => game.Stepped -= Look;
 

@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Brevanto.Autoplay.Players;
 
 /// <summary>
-/// Page 37: drops each ball over a hidden hole. At its own exact pace it knows the board from a rehearsal, since a ball
-/// let go at the same point always takes the same path; at a person's pace it only learns from where its last balls went.
+/// Page 37: drops each ball over a hidden hole. It knows the board from a rehearsal, since a ball let go at the same point
+/// always takes the same path; for a hole that no rehearsed ball fell into, it learns from where its last balls went.
 /// </summary>
 public sealed class PegBoardPlayer() : PagePlayer(37)
 {
-    private const int Holes = 11;
-    private const float ReleaseY = 380;
+    internal const int Holes = 11;
+    internal const float ReleaseY = 380;
     private const float RehearsalStep = 7;
 
     /// <summary>For each shape of screen, where the hand lets go, where the ball then was, and the hole it falls into.</summary>
@@ -46,11 +46,11 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
 
     protected override void PlayToLose() => Play(Game, toWin: false);
 
-    private static bool IsOpen(TestGame game) => !game.HasResult && game.TryFind("marcoJuego") is not null;
+    internal static bool IsOpen(TestGame game) => !game.HasResult && game.TryFind("marcoJuego") is not null;
 
-    private static bool IsBlack(TestGame game, int hole) => game.Find($"Agujero{hole}").Children[0].Visible;
+    internal static bool IsBlack(TestGame game, int hole) => game.Find($"Agujero{hole}").Children[0].Visible;
 
-    private static float HoleX(TestGame game, int hole) => game.Find($"Agujero{hole}").WorldPosition.X;
+    internal static float HoleX(TestGame game, int hole) => game.Find($"Agujero{hole}").WorldPosition.X;
 
     /// <summary>Drops balls all along the top of a board of its own, on a screen of the same shape, and notes where they fall.</summary>
     private static List<(float Pointer, float Ball, int Hole)> Rehearse(TestSetup setup)
@@ -148,7 +148,7 @@ public sealed class PegBoardPlayer() : PagePlayer(37)
     }
 
     /// <summary>Watches the ball fall, and tells the hole that it came down nearest to.</summary>
-    private static int? Fall(TestGame game, SceneObject ball)
+    internal static int? Fall(TestGame game, SceneObject ball)
     {
         var rowY = game.Find("Agujero0").WorldPosition.Y;
         float? crossed = null;
