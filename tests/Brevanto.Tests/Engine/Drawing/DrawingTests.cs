@@ -102,10 +102,7 @@ public class DrawingTests
             (picture.Owner.Visible, picture.Sprite) = (true, shown);
             bare.Step();
             renderer.Draw(ahead.Pixels, ahead.RowBytes);
-            using var inFrame = new Bitmap(640, 360);
-            using var fresh = new Renderer(bare.Stage, Color.White);
-            fresh.Draw(inFrame.Pixels, inFrame.RowBytes);
-            Assert.Equal(inFrame.Bytes.ToArray(), ahead.Bytes.ToArray());
+            Assert.Equal(DrawnAfresh(bare.Stage), ahead.Bytes.ToArray());
         }
     }
 
@@ -136,20 +133,14 @@ public class DrawingTests
             Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
 
             // A renderer that has had no time for the worker draws the same pixels.
-            using var inFrame = new Bitmap(640, 360);
-            using var fresh = new Renderer(sky.Stage, Color.White);
-            fresh.Draw(inFrame.Pixels, inFrame.RowBytes);
-            Assert.Equal(inFrame.Bytes.ToArray(), ahead.Bytes.ToArray());
+            Assert.Equal(DrawnAfresh(sky.Stage), ahead.Bytes.ToArray());
         }
 
         // Opaque, the bitmap gives exactly what drawing the box gives, the ring over it included.
         drawn.FillBottom = kept.FillBottom;
         plain.Stage.Root.Holding(new Box { Fill = Color.White, Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(200, 200).At(30, -10));
         plain.Step();
-        using var direct = new Bitmap(640, 360);
-        using var painted = new Renderer(plain.Stage, Color.White);
-        painted.Draw(direct.Pixels, direct.RowBytes);
-        Assert.Equal(direct.Bytes.ToArray(), ahead.Bytes.ToArray());
+        Assert.Equal(DrawnAfresh(plain.Stage), ahead.Bytes.ToArray());
     }
 
     [Fact]
@@ -168,5 +159,14 @@ public class DrawingTests
         var areas = renderer.Draw(pixels.Pixels, pixels.RowBytes);
 
         Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 160 * 130);
+    }
+
+    /// <summary>The 640 × 360 pixels that a new renderer draws of the stage.</summary>
+    private static byte[] DrawnAfresh(Stage stage)
+    {
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        return pixels.Bytes.ToArray();
     }
 }
