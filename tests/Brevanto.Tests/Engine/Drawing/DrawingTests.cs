@@ -144,6 +144,41 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Shaded_boxes_whose_inside_is_copied_give_the_pixels_of_shading_them_whole()
+    {
+        // At 1080 pixels high a world unit is a pixel, so the boxes can be drawn here just as the renderer places them.
+        (Vector2 At, Vector2 Size, float Radius, Color Top, Color Bottom)[] boxes =
+        [
+            (new(-600.25f, 200.5f), new(470, 172), 14, Color.Hex(0xbfe0ee), Color.Hex(0xf0f8fb)),
+            (new(100.75f, 150.25f), new(600, 500), 22, Color.Hex(0x6a2e5c), Color.Hex(0x3b1030)),
+            (new(-300, -330.5f), new(900, 120), Box.Round, Color.Hex(0x225533), Color.Hex(0x88cc99)),
+            (new(650.5f, -200), new(300, 380), 6, Color.Hex(0xffffff), Color.Hex(0x101010)),
+        ];
+        var bare = new BareStage([.. boxes.Select(box => new Box { Fill = box.Top, FillBottom = box.Bottom, Radius = box.Radius }.Sized(box.Size).At(box.At))]);
+        bare.Stage.Camera.WindowSize = new(1920, 1080);
+        using var drawn = new Bitmap(1920, 1080);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(drawn.Pixels, drawn.RowBytes);
+
+        using var shaded = new Bitmap(1920, 1080);
+        using (var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1920, 1080, SkiaSharp.SKColorType.Bgra8888, SkiaSharp.SKAlphaType.Premul), shaded.Pixels, shaded.RowBytes))
+        {
+            surface.Canvas.Clear(SkiaSharp.SKColors.White);
+            foreach (var (at, size, radius, top, bottom) in boxes)
+            {
+                var rect = SkiaSharp.SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+                var round = Math.Min(radius, Math.Min(size.X, size.Y) / 2);
+                using var shade = SkiaSharp.SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), [new(top.R, top.G, top.B), new(bottom.R, bottom.G, bottom.B)], SkiaSharp.SKShaderTileMode.Clamp);
+                using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = SkiaSharp.SKColors.White, Shader = shade };
+                surface.Canvas.SetMatrix(SkiaSharp.SKMatrix.CreateTranslation(960 + at.X, 540 - at.Y));
+                surface.Canvas.DrawRoundRect(rect, round, round, paint);
+            }
+        }
+
+        Assert.Equal(shaded.Bytes.ToArray(), drawn.Bytes.ToArray());
+    }
+
+    [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
         var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
