@@ -59,6 +59,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         // An idle screen walks nothing, once every file that was asked for has been read.
         if (areas.Count > 0 || !preparedAll)
         {
+            painter.Rasters.BeginPreparing();
             preparedAll = PrepareHidden(stage.Root, Matrix3x2.Identity, stage.Camera.WorldToWindow);
         }
 
