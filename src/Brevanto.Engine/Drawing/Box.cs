@@ -47,6 +47,28 @@ public sealed class Box : Graphic
         painter.Canvas.Restore();
     }
 
+    /// <summary>
+    /// The window pixels that this box, placed so and not faded, paints over whole with an opaque colour; empty where
+    /// that cannot be told.
+    /// </summary>
+    internal Rect Covers(SKMatrix matrix)
+    {
+        if (Fill.A < 255 || FillBottom is { A: < 255 } || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
+        {
+            return default;
+        }
+
+        // The band between the round corners, or the one across them, whichever is larger, clear of the edge's line.
+        var (rect, radius) = Shape();
+        var edge = Edge.A > 0 ? EdgeWidth : 0;
+        var face = matrix.MapRect(rect);
+        Rect Within(float across, float down) => new(
+            new(MathF.Ceiling(face.Left + (across * matrix.ScaleX)) + 1, MathF.Ceiling(face.Top + (down * matrix.ScaleY)) + 1),
+            new(MathF.Floor(face.Right - (across * matrix.ScaleX)) - 1, MathF.Floor(face.Bottom - (down * matrix.ScaleY)) - 1));
+        var (wide, tall) = (Within(edge, radius + edge), Within(radius + edge, edge));
+        return wide.IsEmpty || (!tall.IsEmpty && tall.Size.X * tall.Size.Y > wide.Size.X * wide.Size.Y) ? tall : wide;
+    }
+
     /// <summary>Starts rasterising a shaded box that fills the window ahead on the worker, for an object placed as given.</summary>
     internal void Prepare(SKMatrix placed, SKSizeI window)
     {
@@ -122,7 +144,7 @@ public sealed class Box : Graphic
     /// column. Null while a shade is not opaque, for a box that is turned, and for a square-cornered one, whose rim
     /// comes out a shade apart when it is drawn apart.
     /// </summary>
-    private (SKRectI[] Inside, SKImage Column)? Inside(SKMatrix matrix, SKRect rect, float radius, SKSizeI window)
+    private (List<SKRectI> Inside, SKImage Column)? Inside(SKMatrix matrix, SKRect rect, float radius, SKSizeI window)
     {
         if (Fill.A < 255 || FillBottom is not { A: 255 } || radius <= 0 || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
         {
@@ -148,19 +170,23 @@ public sealed class Box : Graphic
             (top, bottom, innerLeft, innerRight) = (innerTop, innerBottom, left, right);
         }
 
-        SKRectI[] inside =
-        [
-            new(left, innerTop, right, innerBottom),
-            new(innerLeft, top, innerRight, innerTop),
-            new(innerLeft, innerBottom, innerRight, bottom),
-        ];
-        inside = [.. inside.Select(part => SKRectI.Intersect(part, new SKRectI(0, 0, window.Width, window.Height))).Where(part => part.Width > 0 && part.Height > 0)];
-        if (inside.Sum(part => (long)part.Width * part.Height) < 4096)
+        List<SKRectI> inside = [];
+        var (pixels, rows) = (0L, 0);
+        foreach (var part in new SKRectI[] { new(left, innerTop, right, innerBottom), new(innerLeft, top, innerRight, innerTop), new(innerLeft, innerBottom, innerRight, bottom) })
+        {
+            var shown = SKRectI.Intersect(part, new SKRectI(0, 0, window.Width, window.Height));
+            if (shown.Width > 0 && shown.Height > 0)
+            {
+                inside.Add(shown);
+                (pixels, rows) = (pixels + ((long)shown.Width * shown.Height), Math.Max(rows, shown.Bottom));
+            }
+        }
+
+        if (pixels < 4096)
         {
             return null;
         }
 
-        var rows = inside.Max(part => part.Bottom);
         if (column is not { } kept || kept.Version != Version || kept.Matrix != matrix || kept.Rows != rows)
         {
             column?.Image.Dispose();

@@ -178,6 +178,32 @@ public class DrawingTests
         Assert.Equal(shaded.Bytes.ToArray(), drawn.Bytes.ToArray());
     }
 
+    [Theory]
+    [InlineData(1f, 0xff, 0xff)]
+    [InlineData(1f, 0x80, 0x80)]
+    [InlineData(0.5f, 0xff, 0x80)]
+    public void What_shows_past_or_through_a_box_over_it_is_still_drawn(float alpha, int panelAlpha, int under)
+    {
+        // At 1080 pixels high a world unit is a pixel. The red square sticks out of the white panel by four pixels.
+        var panel = new Box { Fill = Color.White with { A = (byte)panelAlpha }, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(400, 300);
+        var bare = new BareStage(new Box { Fill = Color.Hex(0xff0000) }.Sized(100, 100).At(-154, 0), new Box { Fill = Color.Hex(0xff0000) }.Sized(100, 100), panel);
+        panel.Owner.Alpha = alpha;
+        bare.Stage.Camera.WindowSize = new(1920, 1080);
+        using var pixels = new Bitmap(1920, 1080);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        int Pixel(int x, int y)
+        {
+            var at = (y * pixels.RowBytes) + (4 * x);
+            return (pixels.Bytes[at + 2] << 16) | (pixels.Bytes[at + 1] << 8) | pixels.Bytes[at];
+        }
+
+        // Red past the panel's edge; under its middle, the blue of the white over red.
+        Assert.Equal(0xff0000, Pixel(960 - 202, 540));
+        Assert.InRange(Pixel(960, 540) & 0xff, under - 1, under + 1);
+    }
+
     [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
