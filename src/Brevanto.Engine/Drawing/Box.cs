@@ -40,10 +40,20 @@ public sealed class Box : Graphic
             return;
         }
 
-        // Its bitmap's pixels are those that drawing would give, as its rim lies beyond the window.
+        // Its bitmap's pixels are those that drawing would give, as its rim lies beyond the window. Until the bitmap is
+        // made, every pixel is inside the face, and the column of its shades gives the same ones.
         painter.Canvas.Save();
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(bitmap.Job.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
+        var window = painter.Window;
+        if (bitmap.Job.Result.IsCompletedSuccessfully)
+        {
+            painter.Canvas.DrawImage(bitmap.Job.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
+        }
+        else
+        {
+            painter.Canvas.DrawImage(Column(matrix, window.Height), new SKRect(0, 0, 1, window.Height), new SKRect(0, 0, window.Width, window.Height), SKSamplingOptions.Default, painter.Fill(Color.White));
+        }
+
         painter.Canvas.Restore();
     }
 
@@ -110,14 +120,15 @@ public sealed class Box : Graphic
 
         Release();
         var info = new SKImageInfo(window.Width, window.Height, Renderer.PixelFormat, SKAlphaType.Premul);
-        layer = new LayerBitmap(Version, matrix, window, RasterWorker.Start(() =>
+        var job = RasterWorker.Start(() =>
         {
             using var surface = SKSurface.Create(info);
             using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1 };
             surface.Canvas.SetMatrix(matrix);
             DrawFace(painter, copyInside: false);
             return surface.Snapshot();
-        }));
+        });
+        layer = new LayerBitmap(Version, matrix, window, job);
         return layer;
     }
 
@@ -187,6 +198,12 @@ public sealed class Box : Graphic
             return null;
         }
 
+        return (inside, Column(matrix, rows));
+    }
+
+    /// <summary>The shades of the window's rows down to the given one, for a box placed so.</summary>
+    private SKImage Column(SKMatrix matrix, int rows)
+    {
         if (column is not { } kept || kept.Version != Version || kept.Matrix != matrix || kept.Rows != rows)
         {
             column?.Image.Dispose();
@@ -194,12 +211,12 @@ public sealed class Box : Graphic
             using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1 };
 
             // Moved sideways, the shade is the same: it does not depend on the column.
-            surface.Canvas.SetMatrix(matrix with { TransX = matrix.TransX - left });
+            surface.Canvas.SetMatrix(matrix with { TransX = matrix.TransX - MathF.Floor(matrix.MapRect(Shape().Rect).MidX) });
             DrawShade(painter, null, 0);
             column = kept = (Version, matrix, rows, surface.Snapshot());
         }
 
-        return (inside, kept.Image);
+        return kept.Image;
     }
 
     private (SKRect Rect, float Radius) Shape()

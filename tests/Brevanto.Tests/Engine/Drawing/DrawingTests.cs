@@ -124,7 +124,11 @@ public class DrawingTests
         using var ahead = new Bitmap(640, 360);
         using var renderer = new Renderer(sky.Stage, Color.White);
         renderer.Draw(ahead.Pixels, ahead.RowBytes);
+        var before = ahead.Bytes.ToArray();
         Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+
+        // Drawn before its bitmap is made, the sky has the pixels of the bitmap.
+        Assert.Equal(DrawnAfresh(sky.Stage), before);
         foreach (var (alpha, bottom) in new[] { (0.25f, kept.FillBottom), (0.6f, kept.FillBottom), (1f, kept.FillBottom), (1f, Color.Hex(0x225533)) })
         {
             (kept.Owner.Alpha, kept.FillBottom) = (alpha, bottom);
