@@ -41,11 +41,12 @@ public sealed class Box : Graphic
         }
 
         // Its bitmap's pixels are those that drawing would give, as its rim lies beyond the window. Until the bitmap is
-        // made, every pixel is inside the face, and the column of its shades gives the same ones.
+        // made, every pixel is inside the face, and the column of its shades gives the same ones, once opaque: a faded
+        // copy of the column may come out a shade apart from a faded copy of the bitmap.
         painter.Canvas.Save();
         painter.Canvas.ResetMatrix();
         var window = painter.Window;
-        if (bitmap.Job.Result.IsCompletedSuccessfully)
+        if (bitmap.Job.Result.IsCompletedSuccessfully || painter.Alpha < 1)
         {
             painter.Canvas.DrawImage(bitmap.Job.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
         }
