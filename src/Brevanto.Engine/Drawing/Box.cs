@@ -87,15 +87,34 @@ public sealed class Box : Graphic
 
         Release();
         var info = new SKImageInfo(window.Width, window.Height, Renderer.PixelFormat, SKAlphaType.Premul);
-        layer = new LayerBitmap(Version, matrix, window, RasterWorker.Start(() =>
-        {
-            using var surface = SKSurface.Create(info);
-            using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1 };
-            surface.Canvas.SetMatrix(matrix);
-            DrawFace(painter);
-            return surface.Snapshot();
-        }));
+        layer = new LayerBitmap(Version, matrix, window, RasterWorker.Start(() => ShadeWindow(info, matrix)));
         return layer;
+    }
+
+    /// <summary>
+    /// The window's pixels of a box that fills it: its shade runs straight down, so every row is one colour, and one
+    /// column of it drawn and copied across gives the pixels of drawing it all, in a fraction of the time.
+    /// </summary>
+    private SKImage ShadeWindow(SKImageInfo info, SKMatrix matrix)
+    {
+        using var strip = SKSurface.Create(info with { Width = 1 });
+        using (var painter = new Painter { Canvas = strip.Canvas, Alpha = 1 })
+        {
+            strip.Canvas.SetMatrix(matrix);
+            DrawFace(painter);
+        }
+
+        using var column = strip.PeekPixels();
+        using var surface = SKSurface.Create(info);
+        using var pixels = surface.PeekPixels();
+        var from = column.GetPixelSpan<uint>();
+        var to = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < info.Height; y++)
+        {
+            to.Slice(y * pixels.RowBytes / sizeof(uint), info.Width).Fill(from[y * column.RowBytes / sizeof(uint)]);
+        }
+
+        return surface.Snapshot();
     }
 
     protected override void OnDestroy() => Release();
