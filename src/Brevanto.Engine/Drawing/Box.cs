@@ -39,10 +39,28 @@ public sealed class Box : Graphic
             return;
         }
 
-        // Its bitmap's pixels are those that drawing would give, as its rim lies beyond the window.
+        // Its pixels are those that drawing would give, as its rim lies beyond the window. Opaque, its one column is
+        // stretched across; while it fades, the column copied across is blended, as a bitmap of the window would be.
         painter.Canvas.Save();
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(bitmap.Job.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
+        var column = bitmap.Column.Take();
+        if (painter.Alpha >= 1)
+        {
+            bitmap.ForgetWhole();
+            var (from, to) = (SKRect.Create(1, column.Height), SKRect.Create(bitmap.Window.Width, column.Height));
+            painter.Canvas.DrawImage(column, from, to, SKSamplingOptions.Default, painter.Fill(Color.White));
+        }
+        else
+        {
+            if (bitmap.Whole is null)
+            {
+                var rows = Rows(column);
+                bitmap.Whole = RasterWorker.Start(() => Spread(rows, bitmap.Window));
+            }
+
+            painter.Canvas.DrawImage(bitmap.Whole.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
+        }
+
         painter.Canvas.Restore();
     }
 
@@ -92,26 +110,40 @@ public sealed class Box : Graphic
     }
 
     /// <summary>
-    /// The window's pixels of a box that fills it: its shade runs straight down, so every row is one colour, and one
-    /// column of it drawn and copied across gives the pixels of drawing it all, in a fraction of the time.
+    /// One column of the window's pixels of a box that fills it: its shade runs straight down, so every row is one
+    /// colour, and this column repeated across gives the pixels of drawing it all, in a fraction of the time.
     /// </summary>
     private SKImage ShadeWindow(SKImageInfo info, SKMatrix matrix)
     {
         using var strip = SKSurface.Create(info with { Width = 1 });
-        using (var painter = new Painter { Canvas = strip.Canvas, Alpha = 1 })
+        using var painter = new Painter { Canvas = strip.Canvas, Alpha = 1 };
+        strip.Canvas.SetMatrix(matrix);
+        DrawFace(painter);
+        return strip.Snapshot();
+    }
+
+    private static uint[] Rows(SKImage column)
+    {
+        using var shade = column.PeekPixels();
+        var from = shade.GetPixelSpan<uint>();
+        var rows = new uint[column.Height];
+        for (var y = 0; y < rows.Length; y++)
         {
-            strip.Canvas.SetMatrix(matrix);
-            DrawFace(painter);
+            rows[y] = from[y * shade.RowBytes / sizeof(uint)];
         }
 
-        using var column = strip.PeekPixels();
-        using var surface = SKSurface.Create(info);
+        return rows;
+    }
+
+    /// <summary>A bitmap of the window whose every row is one colour, from the top down.</summary>
+    private static SKImage Spread(uint[] rows, SKSizeI window)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, Renderer.PixelFormat, SKAlphaType.Premul));
         using var pixels = surface.PeekPixels();
-        var from = column.GetPixelSpan<uint>();
         var to = pixels.GetPixelSpan<uint>();
-        for (var y = 0; y < info.Height; y++)
+        for (var y = 0; y < window.Height; y++)
         {
-            to.Slice(y * pixels.RowBytes / sizeof(uint), info.Width).Fill(from[y * column.RowBytes / sizeof(uint)]);
+            to.Slice(y * pixels.RowBytes / sizeof(uint), window.Width).Fill(rows[y]);
         }
 
         return surface.Snapshot();
@@ -125,7 +157,8 @@ public sealed class Box : Graphic
         if (layer is { } old)
         {
             layer = null;
-            old.Job.Discard();
+            old.ForgetWhole();
+            old.Column.Discard();
         }
     }
 
@@ -170,5 +203,15 @@ public sealed class Box : Graphic
         }
     }
 
-    private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job Job);
+    private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job Column)
+    {
+        /// <summary>The column copied across the window, made only while the box fades.</summary>
+        public RasterWorker.Job? Whole { get; set; }
+
+        public void ForgetWhole()
+        {
+            Whole?.Discard();
+            Whole = null;
+        }
+    }
 }
