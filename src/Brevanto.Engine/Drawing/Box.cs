@@ -26,7 +26,7 @@ public sealed class Box : Graphic
     public float Lip { get; set => Set(ref field, value); }
 
     private LayerBitmap? layer;
-    private (int Version, SKMatrix Matrix, int Rows, SKImage Image)? column;
+    private (int Version, SKMatrix Matrix, int Rows, SKImage Image)? insideColumn;
 
     public override Rect DrawnBounds => base.DrawnBounds with { Min = base.DrawnBounds.Min - new Vector2(0, Lip) };
 
@@ -40,19 +40,26 @@ public sealed class Box : Graphic
             return;
         }
 
-        // Its bitmap's pixels are those that drawing would give, as its rim lies beyond the window. Until the bitmap is
-        // made, every pixel is inside the face, and the column of its shades gives the same ones, once opaque: a faded
-        // copy of the column may come out a shade apart from a faded copy of the bitmap.
+        // Its pixels are those that drawing would give, as its rim lies beyond the window. Opaque, its one column is
+        // stretched across; while it fades, the column copied across is blended, as a bitmap of the window would be.
         painter.Canvas.Save();
         painter.Canvas.ResetMatrix();
-        var window = painter.Window;
-        if (bitmap.Job.Result.IsCompletedSuccessfully || painter.Alpha < 1)
+        var column = bitmap.Column.Take();
+        if (painter.Alpha >= 1)
         {
-            painter.Canvas.DrawImage(bitmap.Job.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
+            bitmap.ForgetWhole();
+            var (from, to) = (SKRect.Create(1, column.Height), SKRect.Create(bitmap.Window.Width, column.Height));
+            painter.Canvas.DrawImage(column, from, to, SKSamplingOptions.Default, painter.Fill(Color.White));
         }
         else
         {
-            painter.Canvas.DrawImage(Column(matrix, window.Height), new SKRect(0, 0, 1, window.Height), new SKRect(0, 0, window.Width, window.Height), SKSamplingOptions.Default, painter.Fill(Color.White));
+            if (bitmap.Whole is null)
+            {
+                var rows = Rows(column);
+                bitmap.Whole = RasterWorker.Start(() => Spread(rows, bitmap.Window));
+            }
+
+            painter.Canvas.DrawImage(bitmap.Whole.Take(), 0, 0, SKSamplingOptions.Default, painter.Fill(Color.White));
         }
 
         painter.Canvas.Restore();
@@ -121,23 +128,55 @@ public sealed class Box : Graphic
 
         Release();
         var info = new SKImageInfo(window.Width, window.Height, Renderer.PixelFormat, SKAlphaType.Premul);
-        var job = RasterWorker.Start(() =>
-        {
-            using var surface = SKSurface.Create(info);
-            using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1 };
-            surface.Canvas.SetMatrix(matrix);
-            DrawFace(painter, copyInside: false);
-            return surface.Snapshot();
-        });
-        layer = new LayerBitmap(Version, matrix, window, job);
+        layer = new LayerBitmap(Version, matrix, window, RasterWorker.Start(() => ShadeWindow(info, matrix)));
         return layer;
+    }
+
+    /// <summary>
+    /// One column of the window's pixels of a box that fills it: its shade runs straight down, so every row is one
+    /// colour, and this column repeated across gives the pixels of drawing it all, in a fraction of the time.
+    /// </summary>
+    private SKImage ShadeWindow(SKImageInfo info, SKMatrix matrix)
+    {
+        using var strip = SKSurface.Create(info with { Width = 1 });
+        using var painter = new Painter { Canvas = strip.Canvas, Alpha = 1 };
+        strip.Canvas.SetMatrix(matrix);
+        DrawFace(painter, copyInside: false);
+        return strip.Snapshot();
+    }
+
+    private static uint[] Rows(SKImage column)
+    {
+        using var shade = column.PeekPixels();
+        var from = shade.GetPixelSpan<uint>();
+        var rows = new uint[column.Height];
+        for (var y = 0; y < rows.Length; y++)
+        {
+            rows[y] = from[y * shade.RowBytes / sizeof(uint)];
+        }
+
+        return rows;
+    }
+
+    /// <summary>A bitmap of the window whose every row is one colour, from the top down.</summary>
+    private static SKImage Spread(uint[] rows, SKSizeI window)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, Renderer.PixelFormat, SKAlphaType.Premul));
+        using var pixels = surface.PeekPixels();
+        var to = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < window.Height; y++)
+        {
+            to.Slice(y * pixels.RowBytes / sizeof(uint), window.Width).Fill(rows[y]);
+        }
+
+        return surface.Snapshot();
     }
 
     protected override void OnDestroy()
     {
         Release();
-        column?.Image.Dispose();
-        column = null;
+        insideColumn?.Image.Dispose();
+        insideColumn = null;
     }
 
     /// <summary>Frees the bitmap that is no longer wanted now, or once the worker has made it.</summary>
@@ -146,7 +185,8 @@ public sealed class Box : Graphic
         if (layer is { } old)
         {
             layer = null;
-            old.Job.Discard();
+            old.ForgetWhole();
+            old.Column.Discard();
         }
     }
 
@@ -199,22 +239,22 @@ public sealed class Box : Graphic
             return null;
         }
 
-        return (inside, Column(matrix, rows));
+        return (inside, InsideColumn(matrix, rows));
     }
 
     /// <summary>The shades of the window's rows down to the given one, for a box placed so.</summary>
-    private SKImage Column(SKMatrix matrix, int rows)
+    private SKImage InsideColumn(SKMatrix matrix, int rows)
     {
-        if (column is not { } kept || kept.Version != Version || kept.Matrix != matrix || kept.Rows != rows)
+        if (insideColumn is not { } kept || kept.Version != Version || kept.Matrix != matrix || kept.Rows != rows)
         {
-            column?.Image.Dispose();
+            insideColumn?.Image.Dispose();
             using var surface = SKSurface.Create(new SKImageInfo(1, rows, Renderer.PixelFormat, SKAlphaType.Premul));
             using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1 };
 
             // Moved sideways, the shade is the same: it does not depend on the column.
             surface.Canvas.SetMatrix(matrix with { TransX = matrix.TransX - MathF.Floor(matrix.MapRect(Shape().Rect).MidX) });
             DrawShade(painter, null, 0);
-            column = kept = (Version, matrix, rows, surface.Snapshot());
+            insideColumn = kept = (Version, matrix, rows, surface.Snapshot());
         }
 
         return kept.Image;
@@ -301,5 +341,15 @@ public sealed class Box : Graphic
         }
     }
 
-    private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job Job);
+    private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job Column)
+    {
+        /// <summary>The column copied across the window, made only while the box fades.</summary>
+        public RasterWorker.Job? Whole { get; set; }
+
+        public void ForgetWhole()
+        {
+            Whole?.Discard();
+            Whole = null;
+        }
+    }
 }

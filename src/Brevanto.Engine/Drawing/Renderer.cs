@@ -34,7 +34,15 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         var info = new SKImageInfo((int)window.Max.X, (int)window.Max.Y, PixelFormat, SKAlphaType.Premul);
         CollectItems();
         var areas = damage.Compare(items);
-        if (backdropDamage.Compare(backdropItems).Count > 0 || target != (pixels, info.Width, info.Height))
+        var whole = backdropDamage.Compare(backdropItems).Count > 0 || target != (pixels, info.Width, info.Height);
+
+        // A new scene's files are read side by side on other cores while this frame paints what it can.
+        if (whole || !preparedAll)
+        {
+            preparedAll = PrepareHidden(stage.Root, Matrix3x2.Identity, stage.Camera.WorldToWindow);
+        }
+
+        if (whole)
         {
             target = (pixels, info.Width, info.Height);
             PaintBackdrop(info, window);
