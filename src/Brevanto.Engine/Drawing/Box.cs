@@ -26,6 +26,7 @@ public sealed class Box : Graphic
     public float Lip { get; set => Set(ref field, value); }
 
     private LayerBitmap? layer;
+    private ShadedRows? rows;
 
     public override Rect DrawnBounds => base.DrawnBounds with { Min = base.DrawnBounds.Min - new Vector2(0, Lip) };
 
@@ -35,7 +36,11 @@ public sealed class Box : Graphic
         if (Layer(matrix, painter.Window) is not { } bitmap)
         {
             DrawLip(painter);
-            DrawFace(painter);
+            if (!DrawShadedInside(painter, matrix))
+            {
+                DrawFace(painter);
+            }
+
             return;
         }
 
@@ -98,7 +103,12 @@ public sealed class Box : Graphic
         return layer;
     }
 
-    protected override void OnDestroy() => Release();
+    protected override void OnDestroy()
+    {
+        Release();
+        rows?.Image.Dispose();
+        rows = null;
+    }
 
     /// <summary>Frees the bitmap that is no longer wanted now, or once the worker has made it.</summary>
     private void Release()
@@ -108,6 +118,72 @@ public sealed class Box : Graphic
             layer = null;
             old.Job.Discard();
         }
+    }
+
+    /// <summary>
+    /// A large shaded box costs a shading of every pixel each time it is painted. Its colour changes only from row to
+    /// row, so the rows of the part that it covers whole are shaded once, as a column of one pixel, and stretched there;
+    /// only its rim is shaded where it is drawn. False for a box that this cannot copy exactly, which is drawn as it is.
+    /// </summary>
+    private bool DrawShadedInside(Painter painter, SKMatrix matrix)
+    {
+        const float SmallestInside = 20_000;
+        const float TallestWindow = 20_000;
+        if (FillBottom is not { A: 255 } bottom || Fill.A < 255 || painter.Alpha < 1 || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            return false;
+        }
+
+        // The whole pixels inside both bands of the rounded shape, a pixel short of its rim.
+        var (rect, radius) = Shape();
+        var outer = matrix.MapRect(rect);
+        var round = radius * Math.Max(matrix.ScaleX, matrix.ScaleY);
+        var top = Math.Max(0, MathF.Ceiling(outer.Top) + 1);
+        var lastRow = MathF.Floor(outer.Bottom) - 1;
+        var tall = new SKRect(MathF.Ceiling(outer.Left + round) + 1, top, MathF.Floor(outer.Right - round) - 1, lastRow);
+        var wide = new SKRect(MathF.Ceiling(outer.Left) + 1, Math.Max(0, MathF.Ceiling(outer.Top + round) + 1), MathF.Floor(outer.Right) - 1, MathF.Floor(outer.Bottom - round) - 1);
+        if (tall.Width * tall.Height < SmallestInside || wide.Width <= 0 || wide.Height <= 0 || lastRow > TallestWindow)
+        {
+            return false;
+        }
+
+        var shading = Rows(matrix, (int)lastRow, bottom);
+        painter.Canvas.Save();
+        painter.Canvas.ResetMatrix();
+        foreach (var band in (ReadOnlySpan<SKRect>)[tall, wide])
+        {
+            painter.Canvas.DrawImage(shading, SKRect.Create(0, band.Top, 1, band.Height), band, SKSamplingOptions.Default, painter.Fill(Color.White));
+        }
+
+        painter.Canvas.ClipRect(tall, SKClipOperation.Difference);
+        painter.Canvas.ClipRect(wide, SKClipOperation.Difference);
+        painter.Canvas.SetMatrix(matrix);
+        DrawFill(painter);
+        painter.Canvas.Restore();
+        DrawEdge(painter);
+        return true;
+    }
+
+    /// <summary>The shading's colour of each row of the window down to the one given, for a box placed so.</summary>
+    private SKImage Rows(SKMatrix matrix, int lastRow, Color bottom)
+    {
+        if (rows is { } kept && kept.Version == Version && kept.ScaleY == matrix.ScaleY && kept.TransY == matrix.TransY && kept.Image.Height > lastRow)
+        {
+            return kept.Image;
+        }
+
+        rows?.Image.Dispose();
+        var (rect, radius) = Shape();
+        using var surface = SKSurface.Create(new SKImageInfo(1, lastRow + 1, Renderer.PixelFormat, SKAlphaType.Premul));
+
+        // Only rows are wanted: the column is the box's middle, and the shading does not change along a row.
+        surface.Canvas.SetMatrix(matrix with { TransX = 0.5f });
+        using var shade = SKShader.CreateLinearGradient(
+            new(0, rect.Top), new(0, rect.Bottom), [Fill.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Shader = shade };
+        surface.Canvas.DrawRoundRect(rect, radius, radius, paint);
+        rows = new ShadedRows(Version, matrix.ScaleY, matrix.TransY, surface.Snapshot());
+        return rows.Image;
     }
 
     private (SKRect Rect, float Radius) Shape()
@@ -129,6 +205,12 @@ public sealed class Box : Graphic
 
     private void DrawFace(Painter painter)
     {
+        DrawFill(painter);
+        DrawEdge(painter);
+    }
+
+    private void DrawFill(Painter painter)
+    {
         var (rect, radius) = Shape();
         if (FillBottom is { } bottom)
         {
@@ -142,7 +224,11 @@ public sealed class Box : Graphic
         {
             painter.Canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Fill));
         }
+    }
 
+    private void DrawEdge(Painter painter)
+    {
+        var (rect, radius) = Shape();
         if (Edge.A > 0 && EdgeWidth > 0)
         {
             var inset = EdgeWidth / 2;
@@ -150,6 +236,8 @@ public sealed class Box : Graphic
             painter.Canvas.DrawRoundRect(rect, radius - inset, radius - inset, painter.Stroke(Edge, EdgeWidth, Dash));
         }
     }
+
+    private sealed record ShadedRows(int Version, float ScaleY, float TransY, SKImage Image);
 
     private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job Job);
 }
