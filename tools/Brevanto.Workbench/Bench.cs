@@ -92,10 +92,11 @@ internal static class Bench
         game.ShouldShow("PantallaInformacion");
 
         // Opening is what the player waits through: the longest frame between choosing the page and reading about it.
+        // Everything after it counts, from the frames that put the explanation away onwards.
         var open = frames.Max();
-        game.CloseInformation();
         frames.Clear();
         steps.Clear();
+        game.CloseInformation();
         PagePlayer.Win(game, page);
         frames.Sort();
         var p99 = frames[(int)Math.Min(frames.Count - 1, Math.Ceiling(frames.Count * 0.99) - 1)];
