@@ -26,6 +26,7 @@ public sealed class Box : Graphic
     public float Lip { get; set => Set(ref field, value); }
 
     private LayerBitmap? layer;
+    private (int Version, SKMatrix Matrix, int Rows, SKImage Image)? insideColumn;
 
     public override Rect DrawnBounds => base.DrawnBounds with { Min = base.DrawnBounds.Min - new Vector2(0, Lip) };
 
@@ -35,7 +36,7 @@ public sealed class Box : Graphic
         if (Layer(matrix, painter.Window) is not { } bitmap)
         {
             DrawLip(painter);
-            DrawFace(painter);
+            DrawFace(painter, copyInside: true);
             return;
         }
 
@@ -62,6 +63,28 @@ public sealed class Box : Graphic
         }
 
         painter.Canvas.Restore();
+    }
+
+    /// <summary>
+    /// The window pixels that this box, placed so and not faded, paints over whole with an opaque colour; empty where
+    /// that cannot be told.
+    /// </summary>
+    internal Rect Covers(SKMatrix matrix)
+    {
+        if (Fill.A < 255 || FillBottom is { A: < 255 } || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
+        {
+            return default;
+        }
+
+        // The band between the round corners, or the one across them, whichever is larger, clear of the edge's line.
+        var (rect, radius) = Shape();
+        var edge = Edge.A > 0 ? EdgeWidth : 0;
+        var face = matrix.MapRect(rect);
+        Rect Within(float across, float down) => new(
+            new(MathF.Ceiling(face.Left + (across * matrix.ScaleX)) + 1, MathF.Ceiling(face.Top + (down * matrix.ScaleY)) + 1),
+            new(MathF.Floor(face.Right - (across * matrix.ScaleX)) - 1, MathF.Floor(face.Bottom - (down * matrix.ScaleY)) - 1));
+        var (wide, tall) = (Within(edge, radius + edge), Within(radius + edge, edge));
+        return wide.IsEmpty || (!tall.IsEmpty && tall.Size.X * tall.Size.Y > wide.Size.X * wide.Size.Y) ? tall : wide;
     }
 
     /// <summary>Starts rasterising a shaded box that fills the window ahead on the worker, for an object placed as given.</summary>
@@ -118,7 +141,7 @@ public sealed class Box : Graphic
         using var strip = SKSurface.Create(info with { Width = 1 });
         using var painter = new Painter { Canvas = strip.Canvas, Alpha = 1 };
         strip.Canvas.SetMatrix(matrix);
-        DrawFace(painter);
+        DrawFace(painter, copyInside: false);
         return strip.Snapshot();
     }
 
@@ -149,7 +172,12 @@ public sealed class Box : Graphic
         return surface.Snapshot();
     }
 
-    protected override void OnDestroy() => Release();
+    protected override void OnDestroy()
+    {
+        Release();
+        insideColumn?.Image.Dispose();
+        insideColumn = null;
+    }
 
     /// <summary>Frees the bitmap that is no longer wanted now, or once the worker has made it.</summary>
     private void Release()
@@ -160,6 +188,76 @@ public sealed class Box : Graphic
             old.ForgetWhole();
             old.Column.Discard();
         }
+    }
+
+    /// <summary>
+    /// The window rows of an upright box shaded from top to bottom are one colour each, so the inside of its face is
+    /// one column of pixels, rasterised once and copied across: the parts of the window that are wholly inside, and that
+    /// column. Null while a shade is not opaque, for a box that is turned, and for a square-cornered one, whose rim
+    /// comes out a shade apart when it is drawn apart.
+    /// </summary>
+    private (List<SKRectI> Inside, SKImage Column)? Inside(SKMatrix matrix, SKRect rect, float radius, SKSizeI window)
+    {
+        if (Fill.A < 255 || FillBottom is not { A: 255 } || radius <= 0 || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
+        {
+            return null;
+        }
+
+        // Whole pixels wholly inside, a pixel in from every edge: the rows between the round corners, wide, and the
+        // columns between them, tall.
+        var face = matrix.MapRect(rect);
+        var (across, down) = (radius * matrix.ScaleX, radius * matrix.ScaleY);
+        var (left, right) = ((int)MathF.Ceiling(face.Left) + 1, (int)MathF.Floor(face.Right) - 1);
+        var (innerLeft, innerRight) = ((int)MathF.Ceiling(face.Left + across) + 1, (int)MathF.Floor(face.Right - across) - 1);
+        var (top, bottom) = ((int)MathF.Ceiling(face.Top) + 1, (int)MathF.Floor(face.Bottom) - 1);
+        var (innerTop, innerBottom) = ((int)MathF.Ceiling(face.Top + down) + 1, (int)MathF.Floor(face.Bottom - down) - 1);
+        var (isWide, isTall) = (right > left && innerBottom > innerTop, innerRight > innerLeft && bottom > top);
+        if (!isWide)
+        {
+            (innerTop, innerBottom) = (top, top);
+        }
+
+        if (!isTall)
+        {
+            (top, bottom, innerLeft, innerRight) = (innerTop, innerBottom, left, right);
+        }
+
+        List<SKRectI> inside = [];
+        var (pixels, rows) = (0L, 0);
+        foreach (var part in new SKRectI[] { new(left, innerTop, right, innerBottom), new(innerLeft, top, innerRight, innerTop), new(innerLeft, innerBottom, innerRight, bottom) })
+        {
+            var shown = SKRectI.Intersect(part, new SKRectI(0, 0, window.Width, window.Height));
+            if (shown.Width > 0 && shown.Height > 0)
+            {
+                inside.Add(shown);
+                (pixels, rows) = (pixels + ((long)shown.Width * shown.Height), Math.Max(rows, shown.Bottom));
+            }
+        }
+
+        if (pixels < 4096)
+        {
+            return null;
+        }
+
+        return (inside, InsideColumn(matrix, rows));
+    }
+
+    /// <summary>The shades of the window's rows down to the given one, for a box placed so.</summary>
+    private SKImage InsideColumn(SKMatrix matrix, int rows)
+    {
+        if (insideColumn is not { } kept || kept.Version != Version || kept.Matrix != matrix || kept.Rows != rows)
+        {
+            insideColumn?.Image.Dispose();
+            using var surface = SKSurface.Create(new SKImageInfo(1, rows, Renderer.PixelFormat, SKAlphaType.Premul));
+            using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1 };
+
+            // Moved sideways, the shade is the same: it does not depend on the column.
+            surface.Canvas.SetMatrix(matrix with { TransX = matrix.TransX - MathF.Floor(matrix.MapRect(Shape().Rect).MidX) });
+            DrawShade(painter, null, 0);
+            insideColumn = kept = (Version, matrix, rows, surface.Snapshot());
+        }
+
+        return kept.Image;
     }
 
     private (SKRect Rect, float Radius) Shape()
@@ -179,16 +277,56 @@ public sealed class Box : Graphic
         }
     }
 
-    private void DrawFace(Painter painter)
+    /// <summary>Shades the face, or the whole canvas.</summary>
+    private void DrawShade(Painter painter, SKRect? rect, float radius)
+    {
+        var (face, _) = Shape();
+        using var shade = SKShader.CreateLinearGradient(
+            new(0, face.Top), new(0, face.Bottom), [Fill.ToSkia(), FillBottom!.Value.ToSkia()], SKShaderTileMode.Clamp);
+        var paint = painter.Fill(Color.White);
+        paint.Shader = shade;
+        if (rect is { } shape)
+        {
+            painter.Canvas.DrawRoundRect(shape, radius, radius, paint);
+        }
+        else
+        {
+            painter.Canvas.DrawPaint(paint);
+        }
+    }
+
+    private void DrawFace(Painter painter, bool copyInside)
     {
         var (rect, radius) = Shape();
-        if (FillBottom is { } bottom)
+        var canvas = painter.Canvas;
+        if (FillBottom is not null && copyInside && Inside(canvas.TotalMatrix, rect, radius, painter.Window) is var (inside, shades))
         {
-            using var shade = SKShader.CreateLinearGradient(
-                new(0, rect.Top), new(0, rect.Bottom), [Fill.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-            var paint = painter.Fill(Color.White);
-            paint.Shader = shade;
-            painter.Canvas.DrawRoundRect(rect, radius, radius, paint);
+            // The rim is shaded as it always is, cut out of a clip that still holds the whole face, so that its curves are
+            // not cut where they would be drawn differently.
+            var matrix = canvas.TotalMatrix;
+            canvas.Save();
+            canvas.ResetMatrix();
+            foreach (var hole in inside)
+            {
+                canvas.ClipRect(hole, SKClipOperation.Difference);
+            }
+
+            canvas.SetMatrix(matrix);
+            DrawShade(painter, rect, radius);
+            canvas.Restore();
+
+            canvas.Save();
+            canvas.ResetMatrix();
+            foreach (var part in inside)
+            {
+                canvas.DrawImage(shades, new SKRect(0, part.Top, 1, part.Bottom), part, SKSamplingOptions.Default, painter.Fill(Color.White));
+            }
+
+            canvas.Restore();
+        }
+        else if (FillBottom is not null)
+        {
+            DrawShade(painter, rect, radius);
         }
         else if (Fill.A > 0)
         {

@@ -5,17 +5,18 @@ namespace Brevanto.Engine.Drawing;
 /// <summary>
 /// Bitmaps of sprites at the sizes they are shown at. Bitmaps can be prepared on a worker thread before they are needed;
 /// one that is asked for before it is ready is waited for or made at once, so what is drawn never depends on the worker. When the cache
-/// is full, the longest unused go first.
+/// is full, the longest unused go first, and what was prepared but is no longer asked for.
 /// </summary>
 internal sealed class RasterCache
 {
     private const long BudgetBytes = 32 << 20;
 
-    private readonly Dictionary<(Sprite, Rect, SKSizeI), (SKImage Image, long UsedIn, bool Drawn)> rasters = [];
+    private readonly Dictionary<(Sprite, Rect, SKSizeI), (SKImage Image, long UsedIn, bool Drawn, long AskedIn)> rasters = [];
     private readonly Dictionary<(Sprite, Rect, SKSizeI), RasterWorker.Job> preparing = [];
     private long bytes;
     private long bytesPreparing;
     private long frame;
+    private long pass;
 
     public SKImage Get(Sprite sprite, Rect region, SKSizeI pixels)
     {
@@ -26,25 +27,35 @@ internal sealed class RasterCache
             bytes += entry.Image.Info.BytesSize;
         }
 
-        rasters[key] = (entry.Image, frame, true);
+        rasters[key] = entry with { UsedIn = frame, Drawn = true };
         return entry.Image;
     }
+
+    /// <summary>Starts a round of <see cref="Prepare"/> over all that may be shown soon.</summary>
+    public void BeginPreparing() => pass++;
 
     /// <summary>Starts rasterising on a worker what is likely to be shown soon, as long as it fits beside what is kept.</summary>
     public void Prepare(Sprite sprite, Rect region, SKSizeI pixels)
     {
         var key = (sprite, region, pixels);
         var size = BytesOf(pixels);
-        if (rasters.ContainsKey(key) || preparing.ContainsKey(key))
+        if (rasters.TryGetValue(key, out var kept))
+        {
+            rasters[key] = kept with { AskedIn = pass };
+            return;
+        }
+
+        if (preparing.ContainsKey(key))
         {
             return;
         }
 
-        // Room is made from what was drawn a while ago, never from what was prepared and not shown yet: so the
-        // pictures that are prepared cannot push one another out, over and over.
+        // Room is made from what was drawn a while ago, and from what was prepared but not asked for in this round or
+        // the last, never from what is still asked for: so the pictures that are prepared cannot push one another out,
+        // over and over.
         if (bytes + bytesPreparing + size > BudgetBytes)
         {
-            foreach (var (old, entry) in rasters.Where(pair => pair.Value.Drawn && pair.Value.UsedIn < frame - 1).OrderBy(pair => pair.Value.UsedIn).ToList())
+            foreach (var (old, entry) in rasters.Where(pair => pair.Value.Drawn ? pair.Value.UsedIn < frame - 1 : pair.Value.AskedIn < pass - 1).OrderBy(pair => pair.Value.UsedIn).ToList())
             {
                 if (bytes + bytesPreparing + size <= BudgetBytes)
                 {
@@ -75,7 +86,7 @@ internal sealed class RasterCache
             preparing.Remove(key);
             var image = Finish(job, key.Item3);
             bytes += image.Info.BytesSize;
-            rasters[key] = (image, frame, false);
+            rasters[key] = (image, frame, false, pass);
         }
 
         if (bytes > BudgetBytes)
@@ -104,7 +115,7 @@ internal sealed class RasterCache
         preparing.Clear();
         bytesPreparing = 0;
 
-        foreach (var (image, _, _) in rasters.Values)
+        foreach (var (image, _, _, _) in rasters.Values)
         {
             image.Dispose();
         }

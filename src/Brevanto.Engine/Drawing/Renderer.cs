@@ -15,6 +15,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private readonly List<Placement> placements = [];
     private readonly List<DrawItem> backdropItems = [];
     private readonly List<DrawItem> items = [];
+    private readonly List<(int Index, Rect Area)> covers = [];
     private readonly DamageTracker backdropDamage = new();
     private readonly DamageTracker damage = new();
     private SKSurface? backdrop;
@@ -67,6 +68,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         // An idle screen walks nothing, once every file that was asked for has been read.
         if (areas.Count > 0 || !preparedAll)
         {
+            painter.Rasters.BeginPreparing();
             preparedAll = PrepareHidden(stage.Root, Matrix3x2.Identity, stage.Camera.WorldToWindow);
         }
 
@@ -163,6 +165,19 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         return settled;
     }
 
+    private bool IsCovered(int index, Rect drawn)
+    {
+        foreach (var (above, cover) in covers)
+        {
+            if (above > index && Vector2.Min(cover.Min, drawn.Min) == cover.Min && Vector2.Max(cover.Max, drawn.Max) == cover.Max)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void PaintBackdrop(SKImageInfo info, Rect window)
     {
         if (backdrop?.Canvas.DeviceClipBounds.Size != info.Size)
@@ -180,9 +195,23 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     {
         painter.Canvas = canvas;
         painter.Window = WindowPixels;
-        foreach (var item in pile)
+
+        // What lies wholly under an opaque box that is drawn later would be painted over, pixel for pixel: it is left out,
+        // all but pictures, whose drawing keeps their bitmaps for when they show again.
+        covers.Clear();
+        for (var i = 0; i < pile.Count; i++)
         {
-            if (!item.Bounds.Overlaps(area))
+            if (pile[i] is { Graphic: Box box, Alpha: >= 1 } cover && cover.Bounds.Overlaps(area)
+                && box.Covers(CanvasMatrix(cover.ToWindow)).Intersect(cover.Clip).Intersect(area) is { IsEmpty: false } covered)
+            {
+                covers.Add((i, covered));
+            }
+        }
+
+        for (var i = 0; i < pile.Count; i++)
+        {
+            var item = pile[i];
+            if (!item.Bounds.Overlaps(area) || (item.Graphic is not Image && IsCovered(i, item.Bounds.Intersect(area))))
             {
                 continue;
             }

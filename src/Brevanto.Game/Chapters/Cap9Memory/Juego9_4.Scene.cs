@@ -25,8 +25,10 @@ public sealed partial class Juego9_4
         for (var n = 0; n < OnShow; n++)
         {
             var number = n;
+            // Any of the pictures may come in the next round, and all of them together fit the cache at both sizes.
             cards.Add(Picture().Named($"ImgCarta{n}"));
             answerPictures.Add(Picture().Named($"ImgResp{n}"));
+            cards[n].Upcoming = answerPictures[n].Upcoming = [.. arrayListCartas.Select(SpriteOf)];
             answers.Add(CardButton($"BtnResp{n}", () => btnRespClicked(number)).Showing(answerPictures[n].Filling(10, 10)).Sized(AnswerSize));
         }
 

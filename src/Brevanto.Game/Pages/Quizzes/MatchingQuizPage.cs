@@ -15,6 +15,9 @@ public abstract class MatchingQuizPage(int questions) : PageGame
 
     protected IEnumerable<int> Keys => Enumerable.Range(0, questions);
 
+    /// <summary>The keys of the questions that can be asked after the current one.</summary>
+    protected IEnumerable<int> ComingKeys => unanswered.Coming;
+
     /// <summary>In seconds; none for a quiz without a clock.</summary>
     protected virtual float? TimeLimit => null;
 

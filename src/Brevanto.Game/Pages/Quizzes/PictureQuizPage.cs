@@ -20,9 +20,6 @@ public abstract class PictureQuizPage(int questions, string folder) : MatchingQu
     protected override IEnumerable<ISceneNode> Scene()
     {
         Stage.Assets.Preload(Keys.Select(SpriteOf));
-
-        // Every picture is made ready for the frame while the explanation is read, whichever comes next.
-        picture.Upcoming = [.. Keys.Select(SpriteOf)];
         var columns = Keys.Count() / Rows;
         var step = AnswersSize / new Vector2(columns, Rows);
         var answers = Keys.Select(_ => AddAnswerButton("BtnResp").WithTextSize(AnswerSize).Sized(step - new Vector2(Gap)));
@@ -45,7 +42,13 @@ public abstract class PictureQuizPage(int questions, string folder) : MatchingQu
         }
     }
 
-    protected override void Ask(int key) => picture.Sprite = SpriteOf(key);
+    protected override void Ask(int key)
+    {
+        picture.Sprite = SpriteOf(key);
+
+        // Whichever picture comes next is ready for its frame; all of them at once may not fit beside the rest.
+        picture.Upcoming = [.. ComingKeys.Distinct().Select(SpriteOf)];
+    }
 
     private string SpriteOf(int key) => $"{folder}/{key}";
 }

@@ -124,7 +124,11 @@ public class DrawingTests
         using var ahead = new Bitmap(640, 360);
         using var renderer = new Renderer(sky.Stage, Color.White);
         renderer.Draw(ahead.Pixels, ahead.RowBytes);
+        var before = ahead.Bytes.ToArray();
         Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+
+        // Drawn before its bitmap is made, the sky has the pixels of the bitmap.
+        Assert.Equal(DrawnAfresh(sky.Stage), before);
         foreach (var (alpha, bottom) in new[] { (0.25f, kept.FillBottom), (0.6f, kept.FillBottom), (1f, kept.FillBottom), (1f, Color.Hex(0x225533)) })
         {
             (kept.Owner.Alpha, kept.FillBottom) = (alpha, bottom);
@@ -141,6 +145,67 @@ public class DrawingTests
         plain.Stage.Root.Holding(new Box { Fill = Color.White, Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(200, 200).At(30, -10));
         plain.Step();
         Assert.Equal(DrawnAfresh(plain.Stage), ahead.Bytes.ToArray());
+    }
+
+    [Fact]
+    public void Shaded_boxes_whose_inside_is_copied_give_the_pixels_of_shading_them_whole()
+    {
+        // At 1080 pixels high a world unit is a pixel, so the boxes can be drawn here just as the renderer places them.
+        (Vector2 At, Vector2 Size, float Radius, Color Top, Color Bottom)[] boxes =
+        [
+            (new(-600.25f, 200.5f), new(470, 172), 14, Color.Hex(0xbfe0ee), Color.Hex(0xf0f8fb)),
+            (new(100.75f, 150.25f), new(600, 500), 22, Color.Hex(0x6a2e5c), Color.Hex(0x3b1030)),
+            (new(-300, -330.5f), new(900, 120), Box.Round, Color.Hex(0x225533), Color.Hex(0x88cc99)),
+            (new(650.5f, -200), new(300, 380), 6, Color.Hex(0xffffff), Color.Hex(0x101010)),
+        ];
+        var bare = new BareStage([.. boxes.Select(box => new Box { Fill = box.Top, FillBottom = box.Bottom, Radius = box.Radius }.Sized(box.Size).At(box.At))]);
+        bare.Stage.Camera.WindowSize = new(1920, 1080);
+        using var drawn = new Bitmap(1920, 1080);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(drawn.Pixels, drawn.RowBytes);
+
+        using var shaded = new Bitmap(1920, 1080);
+        using (var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1920, 1080, SkiaSharp.SKColorType.Bgra8888, SkiaSharp.SKAlphaType.Premul), shaded.Pixels, shaded.RowBytes))
+        {
+            surface.Canvas.Clear(SkiaSharp.SKColors.White);
+            foreach (var (at, size, radius, top, bottom) in boxes)
+            {
+                var rect = SkiaSharp.SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+                var round = Math.Min(radius, Math.Min(size.X, size.Y) / 2);
+                using var shade = SkiaSharp.SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), [new(top.R, top.G, top.B), new(bottom.R, bottom.G, bottom.B)], SkiaSharp.SKShaderTileMode.Clamp);
+                using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = SkiaSharp.SKColors.White, Shader = shade };
+                surface.Canvas.SetMatrix(SkiaSharp.SKMatrix.CreateTranslation(960 + at.X, 540 - at.Y));
+                surface.Canvas.DrawRoundRect(rect, round, round, paint);
+            }
+        }
+
+        Assert.Equal(shaded.Bytes.ToArray(), drawn.Bytes.ToArray());
+    }
+
+    [Theory]
+    [InlineData(1f, 0xff, 0xff)]
+    [InlineData(1f, 0x80, 0x80)]
+    [InlineData(0.5f, 0xff, 0x80)]
+    public void What_shows_past_or_through_a_box_over_it_is_still_drawn(float alpha, int panelAlpha, int under)
+    {
+        // At 1080 pixels high a world unit is a pixel. The red square sticks out of the white panel by four pixels.
+        var panel = new Box { Fill = Color.White with { A = (byte)panelAlpha }, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(400, 300);
+        var bare = new BareStage(new Box { Fill = Color.Hex(0xff0000) }.Sized(100, 100).At(-154, 0), new Box { Fill = Color.Hex(0xff0000) }.Sized(100, 100), panel);
+        panel.Owner.Alpha = alpha;
+        bare.Stage.Camera.WindowSize = new(1920, 1080);
+        using var pixels = new Bitmap(1920, 1080);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        int Pixel(int x, int y)
+        {
+            var at = (y * pixels.RowBytes) + (4 * x);
+            return (pixels.Bytes[at + 2] << 16) | (pixels.Bytes[at + 1] << 8) | pixels.Bytes[at];
+        }
+
+        // Red past the panel's edge; under its middle, the blue of the white over red.
+        Assert.Equal(0xff0000, Pixel(960 - 202, 540));
+        Assert.InRange(Pixel(960, 540) & 0xff, under - 1, under + 1);
     }
 
     [Fact]

@@ -94,6 +94,26 @@ public class OrientationTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void The_questions_said_to_come_are_those_that_answering_or_leafing_leads_to(int count)
+    {
+        for (var steps = 0; steps < count; steps++)
+        {
+            QuestionRing<int> At() => Enumerable.Range(0, steps).Aggregate(new QuestionRing<int>(Enumerable.Range(10, count)), (ring, _) => { ring.Next(); return ring; });
+            var (answered, next, previous) = (At(), At(), At());
+            answered.RemoveCurrent();
+            next.Next();
+            previous.Previous();
+            int[] reached = count > 1 ? [answered.Current, next.Current, previous.Current] : [];
+
+            Assert.Equal(reached, At().Coming);
+        }
+    }
+
+    [Theory]
     [InlineData(599.4f, "09:59")]
     [InlineData(119.5f, "02:00")]
     [InlineData(2.5f, "00:02")]
