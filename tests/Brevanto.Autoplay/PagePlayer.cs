@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brevanto.Autoplay;
 
 /// <summary>
@@ -8,9 +10,7 @@ public abstract class PagePlayer(int page)
 {
     private const double LongestTimeLimit = 620;
 
-    private static readonly Dictionary<int, Type> Types = typeof(PagePlayer).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(PagePlayer)) && !type.IsAbstract)
-        .ToDictionary(type => Create(type).Page);
+    private static readonly Dictionary<int, Type> Types = FindAll();
 
     public static IEnumerable<int> Pages => Types.Keys.Order();
 
@@ -45,6 +45,14 @@ public abstract class PagePlayer(int page)
     /// <summary>Makes the mistakes that fail the page, or some moves that leave it to its clock.</summary>
     protected abstract void PlayToLose();
 
+    // A workbench compiled ahead of time keeps this assembly whole, so no player is trimmed away.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The assembly is kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The assembly is kept whole.")]
+    private static Dictionary<int, Type> FindAll() => typeof(PagePlayer).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(PagePlayer)) && !type.IsAbstract)
+        .ToDictionary(type => Create(type).Page);
+
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The assembly is kept whole.")]
     private static PagePlayer Create(Type type) => (PagePlayer)Activator.CreateInstance(type)!;
 
     private static PagePlayer For(TestGame game, int page)

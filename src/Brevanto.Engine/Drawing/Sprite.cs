@@ -6,6 +6,10 @@ namespace Brevanto.Engine.Drawing;
 /// <summary>A parsed SVG picture.</summary>
 internal sealed class Sprite
 {
+    /// <summary>A bitmap larger than this many pixels is drawn in bands side by side, at most so many.</summary>
+    private const int BandPixels = 1 << 19;
+    private const int MostBands = 8;
+
     private readonly SKPicture picture;
 
     private Sprite(string file)
@@ -26,14 +30,40 @@ internal sealed class Sprite
 
     public static Sprite Load(AssetLibrary assets, string path) => assets.Load(FileOf(path), static file => new Sprite(file));
 
-    /// <summary>Draws a region of the picture, given in shares of its size from the top left, into a new bitmap.</summary>
+    /// <summary>
+    /// Draws a region of the picture, given in shares of its size from the top left, into a new bitmap. A large one, such
+    /// as a background that fills the window, is drawn in bands on several cores at once. Each band is the whole
+    /// drawing clipped to its rows, so every pixel keeps its place; the number of bands depends on the size alone, so the
+    /// pixels are the same on every run and every machine.
+    /// </summary>
     public SKImage Rasterize(Rect region, SKSizeI pixels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, Renderer.PixelFormat, SKAlphaType.Premul));
-        var (origin, size) = (region.Min * Size, region.Size * Size);
-        surface.Canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
-        surface.Canvas.Translate(-origin.X, -origin.Y);
-        surface.Canvas.DrawPicture(picture);
+        var info = new SKImageInfo(pixels.Width, pixels.Height, Renderer.PixelFormat, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var bands = Math.Clamp((int)((long)pixels.Width * pixels.Height / BandPixels), 1, MostBands);
+        if (bands == 1)
+        {
+            Draw(surface.Canvas, region, pixels);
+            return surface.Snapshot();
+        }
+
+        using var whole = surface.PeekPixels();
+        var (start, rowBytes) = (whole.GetPixels(), whole.RowBytes);
+        var rows = (pixels.Height + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
+        {
+            using var part = SKSurface.Create(info, start, rowBytes);
+            part.Canvas.ClipRect(SKRect.Create(0, band * rows, pixels.Width, rows));
+            Draw(part.Canvas, region, pixels);
+        });
         return surface.Snapshot();
+    }
+
+    private void Draw(SKCanvas canvas, Rect region, SKSizeI pixels)
+    {
+        var (origin, size) = (region.Min * Size, region.Size * Size);
+        canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+        canvas.Translate(-origin.X, -origin.Y);
+        canvas.DrawPicture(picture);
     }
 }

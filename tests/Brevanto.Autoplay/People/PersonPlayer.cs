@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brevanto.Autoplay.People;
 
 /// <summary>
@@ -9,9 +11,7 @@ public abstract class PersonPlayer(int page)
     /// <summary>Longer than any page's clock.</summary>
     public const double LongestAttempt = 620;
 
-    private static readonly Dictionary<int, Type> Types = typeof(PersonPlayer).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(PersonPlayer)) && !type.IsAbstract)
-        .ToDictionary(type => Create(type).Page);
+    private static readonly Dictionary<int, Type> Types = FindAll();
 
     public static IEnumerable<int> Pages => Types.Keys.Order();
 
@@ -36,5 +36,13 @@ public abstract class PersonPlayer(int page)
     /// <summary>Plays until the attempt has a result.</summary>
     protected abstract void Play(Person person);
 
+    // A workbench compiled ahead of time keeps this assembly whole, so no player is trimmed away.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The assembly is kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The assembly is kept whole.")]
+    private static Dictionary<int, Type> FindAll() => typeof(PersonPlayer).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(PersonPlayer)) && !type.IsAbstract)
+        .ToDictionary(type => Create(type).Page);
+
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The assembly is kept whole.")]
     private static PersonPlayer Create(Type type) => (PersonPlayer)Activator.CreateInstance(type)!;
 }
