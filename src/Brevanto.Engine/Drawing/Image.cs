@@ -11,6 +11,8 @@ public sealed class Image(string sprite = "") : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private (Vector2 Window, Sprite? Sprite, Vector2 Pixels) rastered;
+    private (long Frame, Sprite.Shown Shown, bool AsShown) drawn;
+    private Sprite.Shown seen;
 
     /// <summary>The resource path, such as "Images/Banderas/7"; the empty text shows nothing.</summary>
     public string Sprite
@@ -68,6 +70,24 @@ public sealed class Image(string sprite = "") : Graphic
             painter.Canvas.ResetMatrix();
             var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) - (pixels / 2));
             painter.Canvas.DrawImage(raster, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        // A picture turned or scaled that stands still is rasterised as it is shown, so that drawing it is a copy; one
+        // that is turning or growing is sampled from its upright bitmap, which it keeps.
+        var shown = ShownAs(matrix, size);
+        if (drawn.Frame != painter.Frame)
+        {
+            drawn = (painter.Frame, shown, drawn.Frame == 0 || drawn.Shown == shown);
+        }
+
+        if (drawn.AsShown && AsShownPixels(shown) is { } turned)
+        {
+            paint.ColorFilter = null;
+            painter.Canvas.ResetMatrix();
+            var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY)) - (turned / 2);
+            var image = painter.Rasters.Get(sprite, Region, new SKSizeI((int)turned.X, (int)turned.Y), shown);
+            painter.Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         }
         else
         {
@@ -108,12 +128,49 @@ public sealed class Image(string sprite = "") : Graphic
                 ? rastered.Pixels
                 : WholePixels(ShownSize(sprite) * scale);
             rasters.Prepare(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y));
+            if (path == Sprite)
+            {
+                PrepareAsShown(rasters, sprite, placed);
+            }
         }
 
         return settled;
     }
 
     protected override void OnEnable() => RequireFile();
+
+    /// <summary>Has the bitmap of a turned or scaled picture made as it is shown, once it has held still since it was last seen.</summary>
+    private void PrepareAsShown(RasterCache rasters, Sprite sprite, SKMatrix placed)
+    {
+        var size = ShownSize(sprite);
+        var scale = ScaleOf(placed);
+        var isUpright = placed is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (isUpright && WholePixels(size * scale) == WholePixels(size * Math.Max(scale.X, scale.Y)))
+        {
+            return;
+        }
+
+        var shown = ShownAs(placed, size);
+        var still = seen == shown;
+        seen = shown;
+        if ((drawn.Frame == 0 || (still && drawn.Shown == shown)) && AsShownPixels(shown) is { } pixels)
+        {
+            rasters.Prepare(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y), shown);
+        }
+    }
+
+    private Sprite.Shown ShownAs(SKMatrix matrix, Vector2 size) =>
+        new(size, matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY, Tint with { A = 255 });
+
+    /// <summary>The even size of a bitmap that holds the picture as shown, with a pixel to spare on each side; none if too large.</summary>
+    private static Vector2? AsShownPixels(Sprite.Shown shown)
+    {
+        var reach = new Vector2(
+            (Math.Abs(shown.ScaleX) * shown.Size.X) + (Math.Abs(shown.SkewX) * shown.Size.Y),
+            (Math.Abs(shown.SkewY) * shown.Size.X) + (Math.Abs(shown.ScaleY) * shown.Size.Y)) / 2;
+        var pixels = 2 * (new Vector2(MathF.Ceiling(reach.X), MathF.Ceiling(reach.Y)) + Vector2.One);
+        return pixels.X > LargestRaster || pixels.Y > LargestRaster ? null : pixels;
+    }
 
     private static Vector2 ScaleOf(SKMatrix matrix) =>
         new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));

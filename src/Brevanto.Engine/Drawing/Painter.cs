@@ -17,6 +17,9 @@ internal sealed class Painter : IDisposable
 
     public RasterCache Rasters { get; } = new();
 
+    /// <summary>Counts the frames painted, so that a graphic drawn in several areas of one frame draws alike in each.</summary>
+    public long Frame { get; set; }
+
     public SKPaint Fill(Color color)
     {
         paint.Reset();

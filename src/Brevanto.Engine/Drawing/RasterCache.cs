@@ -11,19 +11,19 @@ internal sealed class RasterCache
 {
     private const long BudgetBytes = 32 << 20;
 
-    private readonly Dictionary<(Sprite, Rect, SKSizeI), (SKImage Image, long UsedIn, bool Drawn, long AskedIn)> rasters = [];
-    private readonly Dictionary<(Sprite, Rect, SKSizeI), RasterWorker.Job> preparing = [];
+    private readonly Dictionary<(Sprite, Rect, SKSizeI, Sprite.Shown), (SKImage Image, long UsedIn, bool Drawn, long AskedIn)> rasters = [];
+    private readonly Dictionary<(Sprite, Rect, SKSizeI, Sprite.Shown), RasterWorker.Job> preparing = [];
     private long bytes;
     private long bytesPreparing;
     private long frame;
     private long pass;
 
-    public SKImage Get(Sprite sprite, Rect region, SKSizeI pixels)
+    public SKImage Get(Sprite sprite, Rect region, SKSizeI pixels, Sprite.Shown shown = default)
     {
-        var key = (sprite, region, pixels);
+        var key = (sprite, region, pixels, shown);
         if (!rasters.TryGetValue(key, out var entry))
         {
-            entry.Image = preparing.Remove(key, out var job) ? Finish(job, pixels) : sprite.Rasterize(region, pixels);
+            entry.Image = preparing.Remove(key, out var job) ? Finish(job, pixels) : sprite.Rasterize(region, pixels, shown);
             bytes += entry.Image.Info.BytesSize;
         }
 
@@ -35,9 +35,9 @@ internal sealed class RasterCache
     public void BeginPreparing() => pass++;
 
     /// <summary>Starts rasterising on a worker what is likely to be shown soon, as long as it fits beside what is kept.</summary>
-    public void Prepare(Sprite sprite, Rect region, SKSizeI pixels)
+    public void Prepare(Sprite sprite, Rect region, SKSizeI pixels, Sprite.Shown shown = default)
     {
-        var key = (sprite, region, pixels);
+        var key = (sprite, region, pixels, shown);
         var size = BytesOf(pixels);
         if (rasters.TryGetValue(key, out var kept))
         {
@@ -74,7 +74,7 @@ internal sealed class RasterCache
         }
 
         bytesPreparing += size;
-        preparing[key] = RasterWorker.Start(() => sprite.Rasterize(region, pixels));
+        preparing[key] = RasterWorker.Start(() => sprite.Rasterize(region, pixels, shown));
     }
 
     /// <summary>Takes in what the workers have finished, and makes room, but never at the cost of what the frame just drawn needed.</summary>

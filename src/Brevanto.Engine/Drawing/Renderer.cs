@@ -51,6 +51,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
         if (areas.Count > 0)
         {
+            painter.Frame++;
             using var surface = SKSurface.Create(info, pixels, rowBytes);
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
             using var backdropPixels = backdrop!.Snapshot();

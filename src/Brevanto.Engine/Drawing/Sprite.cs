@@ -36,14 +36,20 @@ internal sealed class Sprite
     /// drawing clipped to its rows, so every pixel keeps its place; the number of bands depends on the size alone, so the
     /// pixels are the same on every run and every machine.
     /// </summary>
-    public SKImage Rasterize(Rect region, SKSizeI pixels)
+    public SKImage Rasterize(Rect region, SKSizeI pixels) => Rasterize(region, pixels, default);
+
+    /// <summary>
+    /// Draws a region of the picture as it is shown, turned or scaled by a canvas matrix without its move and tinted, so
+    /// that drawing it is a copy: the matrix places the picture's centre at the bitmap's centre.
+    /// </summary>
+    public SKImage Rasterize(Rect region, SKSizeI pixels, Shown shown)
     {
         var info = new SKImageInfo(pixels.Width, pixels.Height, Renderer.PixelFormat, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var bands = Math.Clamp((int)((long)pixels.Width * pixels.Height / BandPixels), 1, MostBands);
         if (bands == 1)
         {
-            Draw(surface.Canvas, region, pixels);
+            Draw(surface.Canvas, region, pixels, shown);
             return surface.Snapshot();
         }
 
@@ -54,16 +60,31 @@ internal sealed class Sprite
         {
             using var part = SKSurface.Create(info, start, rowBytes);
             part.Canvas.ClipRect(SKRect.Create(0, band * rows, pixels.Width, rows));
-            Draw(part.Canvas, region, pixels);
+            Draw(part.Canvas, region, pixels, shown);
         });
         return surface.Snapshot();
     }
 
-    private void Draw(SKCanvas canvas, Rect region, SKSizeI pixels)
+    private void Draw(SKCanvas canvas, Rect region, SKSizeI pixels, Shown shown)
     {
         var (origin, size) = (region.Min * Size, region.Size * Size);
-        canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
-        canvas.Translate(-origin.X, -origin.Y);
-        canvas.DrawPicture(picture);
+        if (shown == default)
+        {
+            canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+            canvas.Translate(-origin.X, -origin.Y);
+            canvas.DrawPicture(picture);
+            return;
+        }
+
+        canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+        canvas.Concat(new SKMatrix(shown.ScaleX, shown.SkewX, 0, shown.SkewY, shown.ScaleY, 0, 0, 0, 1));
+        canvas.Scale(shown.Size.X / size.X, shown.Size.Y / size.Y);
+        canvas.Translate(-origin.X - (size.X / 2), -origin.Y - (size.Y / 2));
+        using var tint = shown.Tint == Color.White ? null : SKColorFilter.CreateBlendMode(shown.Tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = tint };
+        canvas.DrawPicture(picture, paint);
     }
+
+    /// <summary>How a picture is shown: its size in its object's units, the canvas's turn and scale, and an opaque tint.</summary>
+    internal readonly record struct Shown(Vector2 Size, float ScaleX, float SkewX, float SkewY, float ScaleY, Color Tint);
 }
