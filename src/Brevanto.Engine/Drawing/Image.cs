@@ -55,7 +55,7 @@ public sealed class Image(string sprite = "") : Graphic
         var matrix = painter.Canvas.TotalMatrix;
         var scale = ScaleOf(matrix);
         var pixels = RasterSize(sprite, size * Math.Max(scale.X, scale.Y));
-        var raster = painter.Rasters.Get(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y));
+        SKImage Upright() => painter.Rasters.Get(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y));
 
         var paint = painter.Fill(Color.White with { A = Tint.A });
         using var tint = Tint with { A = 255 } == Color.White
@@ -69,7 +69,7 @@ public sealed class Image(string sprite = "") : Graphic
             // Pixel for pixel: sharper than sampling, and several times faster.
             painter.Canvas.ResetMatrix();
             var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) - (pixels / 2));
-            painter.Canvas.DrawImage(raster, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            painter.Canvas.DrawImage(Upright(), corner.X, corner.Y, SKSamplingOptions.Default, paint);
             return;
         }
 
@@ -91,7 +91,7 @@ public sealed class Image(string sprite = "") : Graphic
         }
         else
         {
-            painter.Canvas.DrawImage(raster, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), Smooth, paint);
+            painter.Canvas.DrawImage(Upright(), SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), Smooth, paint);
         }
     }
 
