@@ -27,12 +27,26 @@ internal static class RasterWorker
         return job;
     }
 
-    /// <summary>Waits until the worker has nothing left to do, or for as long as given.</summary>
+    /// <summary>
+    /// Counts other work done ahead, such as a picture's file read on another core, as the worker's until it ends, so
+    /// that the time left of a frame is given to it too.
+    /// </summary>
+    public static void Track(Task ahead)
+    {
+        lock (Idle)
+        {
+            unfinished++;
+        }
+
+        ahead.ContinueWith(static _ => Finished(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until the worker has nothing left to do, and no file is being read ahead, or for as long as given.</summary>
     public static void WaitUntilIdle(TimeSpan longest)
     {
         lock (Idle)
         {
-            // Only the worker's becoming idle wakes this wait.
+            // Only the worker's becoming idle, or the last file read ahead, wakes this wait.
             if (unfinished > 0 && longest > TimeSpan.Zero)
             {
                 Monitor.Wait(Idle, longest);
@@ -45,12 +59,17 @@ internal static class RasterWorker
         foreach (var job in Queue.GetConsumingEnumerable())
         {
             job.TryRun();
-            lock (Idle)
+            Finished();
+        }
+    }
+
+    private static void Finished()
+    {
+        lock (Idle)
+        {
+            if (--unfinished == 0)
             {
-                if (--unfinished == 0)
-                {
-                    Monitor.PulseAll(Idle);
-                }
+                Monitor.PulseAll(Idle);
             }
         }
     }

@@ -42,7 +42,8 @@ public sealed class AssetLibrary
             // A failure is remembered and thrown again where the picture is drawn.
             if (reading.TryAdd(sprite, 0))
             {
-                _ = Task.Run(() => Sprite.Load(this, sprite)).ContinueWith(_ => reading.TryRemove(sprite, out var _), TaskScheduler.Default);
+                var read = Task.Run(() => Sprite.Load(this, sprite)).ContinueWith(_ => reading.TryRemove(sprite, out var _), TaskScheduler.Default);
+                RasterWorker.Track(read);
             }
         }
     }
