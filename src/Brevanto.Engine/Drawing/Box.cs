@@ -48,8 +48,7 @@ public sealed class Box : Graphic
         if (painter.Alpha >= 1)
         {
             bitmap.ForgetWhole();
-            var (from, to) = (SKRect.Create(1, column.Height), SKRect.Create(bitmap.Window.Width, column.Height));
-            painter.Canvas.DrawImage(column, from, to, SKSamplingOptions.Default, painter.Fill(Color.White));
+            CopyAcross(painter, column, Rows(column), new SKRectI(0, 0, bitmap.Window.Width, column.Height));
         }
         else
         {
@@ -143,6 +142,34 @@ public sealed class Box : Graphic
         strip.Canvas.SetMatrix(matrix);
         DrawFace(painter, copyInside: false);
         return strip.Snapshot();
+    }
+
+    /// <summary>
+    /// Copies the rows of a column across whole pixels, drawn without a transform. Opaque and not faded, each run of rows
+    /// of one colour is filled as one rectangle, which gives the same pixels as stretching the column, several times faster.
+    /// </summary>
+    private static void CopyAcross(Painter painter, SKImage column, uint[] rows, SKRectI part)
+    {
+        var shown = rows.AsSpan(part.Top, part.Height);
+        if (painter.Alpha < 1 || shown.ContainsAnyExceptInRange(0xff000000, 0xffffffff))
+        {
+            painter.Canvas.DrawImage(column, new SKRect(0, part.Top, 1, part.Bottom), part, SKSamplingOptions.Default, painter.Fill(Color.White));
+            return;
+        }
+
+        using var paint = new SKPaint();
+        for (var top = 0; top < shown.Length;)
+        {
+            var bottom = top + 1;
+            while (bottom < shown.Length && shown[bottom] == shown[top])
+            {
+                bottom++;
+            }
+
+            paint.Color = new SKColor(shown[top]);
+            painter.Canvas.DrawRect(SKRect.Create(part.Left, part.Top + top, part.Width, bottom - top), paint);
+            top = bottom;
+        }
     }
 
     private static uint[] Rows(SKImage column)
@@ -317,9 +344,10 @@ public sealed class Box : Graphic
 
             canvas.Save();
             canvas.ResetMatrix();
+            var rows = Rows(shades);
             foreach (var part in inside)
             {
-                canvas.DrawImage(shades, new SKRect(0, part.Top, 1, part.Bottom), part, SKSamplingOptions.Default, painter.Fill(Color.White));
+                CopyAcross(painter, shades, rows, part);
             }
 
             canvas.Restore();
