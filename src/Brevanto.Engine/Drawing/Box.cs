@@ -26,7 +26,7 @@ public sealed class Box : Graphic
     public float Lip { get; set => Set(ref field, value); }
 
     private LayerBitmap? layer;
-    private (int Version, SKMatrix Matrix, int Rows, SKImage Image)? insideColumn;
+    private (int Version, SKMatrix Matrix, int Rows, SKImage Image, uint[] Shades)? insideColumn;
 
     public override Rect DrawnBounds => base.DrawnBounds with { Min = base.DrawnBounds.Min - new Vector2(0, Lip) };
 
@@ -48,13 +48,13 @@ public sealed class Box : Graphic
         if (painter.Alpha >= 1)
         {
             bitmap.ForgetWhole();
-            CopyAcross(painter, column, Rows(column), new SKRectI(0, 0, bitmap.Window.Width, column.Height));
+            CopyAcross(painter, column, bitmap.ShadesOf(column), new SKRectI(0, 0, bitmap.Window.Width, column.Height));
         }
         else
         {
             if (bitmap.Whole is null)
             {
-                var rows = Rows(column);
+                var rows = bitmap.ShadesOf(column);
                 bitmap.Whole = RasterWorker.Start(() => Spread(rows, bitmap.Window));
             }
 
@@ -172,7 +172,7 @@ public sealed class Box : Graphic
         }
     }
 
-    private static uint[] Rows(SKImage column)
+    private static uint[] ShadesOf(SKImage column)
     {
         using var shade = column.PeekPixels();
         var from = shade.GetPixelSpan<uint>();
@@ -223,7 +223,7 @@ public sealed class Box : Graphic
     /// column. Null while a shade is not opaque, for a box that is turned, and for a square-cornered one, whose rim
     /// comes out a shade apart when it is drawn apart.
     /// </summary>
-    private (List<SKRectI> Inside, SKImage Column)? Inside(SKMatrix matrix, SKRect rect, float radius, SKSizeI window)
+    private (List<SKRectI> Inside, SKImage Column, uint[] Shades)? Inside(SKMatrix matrix, SKRect rect, float radius, SKSizeI window)
     {
         if (Fill.A < 255 || FillBottom is not { A: 255 } || radius <= 0 || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
         {
@@ -266,11 +266,12 @@ public sealed class Box : Graphic
             return null;
         }
 
-        return (inside, InsideColumn(matrix, rows));
+        var (column, shades) = InsideColumn(matrix, rows);
+        return (inside, column, shades);
     }
 
     /// <summary>The shades of the window's rows down to the given one, for a box placed so.</summary>
-    private SKImage InsideColumn(SKMatrix matrix, int rows)
+    private (SKImage Column, uint[] Shades) InsideColumn(SKMatrix matrix, int rows)
     {
         if (insideColumn is not { } kept || kept.Version != Version || kept.Matrix != matrix || kept.Rows != rows)
         {
@@ -281,10 +282,11 @@ public sealed class Box : Graphic
             // Moved sideways, the shade is the same: it does not depend on the column.
             surface.Canvas.SetMatrix(matrix with { TransX = matrix.TransX - MathF.Floor(matrix.MapRect(Shape().Rect).MidX) });
             DrawShade(painter, null, 0);
-            insideColumn = kept = (Version, matrix, rows, surface.Snapshot());
+            var column = surface.Snapshot();
+            insideColumn = kept = (Version, matrix, rows, column, ShadesOf(column));
         }
 
-        return kept.Image;
+        return (kept.Image, kept.Shades);
     }
 
     private (SKRect Rect, float Radius) Shape()
@@ -326,7 +328,7 @@ public sealed class Box : Graphic
     {
         var (rect, radius) = Shape();
         var canvas = painter.Canvas;
-        if (FillBottom is not null && copyInside && Inside(canvas.TotalMatrix, rect, radius, painter.Window) is var (inside, shades))
+        if (FillBottom is not null && copyInside && Inside(canvas.TotalMatrix, rect, radius, painter.Window) is var (inside, shades, rows))
         {
             // The rim is shaded as it always is, cut out of a clip that still holds the whole face, so that its curves are
             // not cut where they would be drawn differently.
@@ -344,7 +346,6 @@ public sealed class Box : Graphic
 
             canvas.Save();
             canvas.ResetMatrix();
-            var rows = Rows(shades);
             foreach (var part in inside)
             {
                 CopyAcross(painter, shades, rows, part);
@@ -373,6 +374,11 @@ public sealed class Box : Graphic
     {
         /// <summary>The column copied across the window, made only while the box fades.</summary>
         public RasterWorker.Job? Whole { get; set; }
+
+        private uint[]? shades;
+
+        /// <summary>The colour of each row of the column, read once.</summary>
+        public uint[] ShadesOf(SKImage column) => shades ??= Box.ShadesOf(column);
 
         public void ForgetWhole()
         {
