@@ -209,6 +209,49 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Putting_away_a_panel_shows_what_lies_under_it_as_it_is_now()
+    {
+        // A board of a shaded box, a ring and a line, under a panel that covers most of the window on a higher order.
+        var board = new Box { Fill = Color.Hex(0x335577), FillBottom = Color.Hex(0x88aacc), Radius = 20 }.Sized(1700, 900);
+        var ring = new Box { Fill = Color.Hex(0xffcc00), Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(160, 160).At(-200.3f, 40.6f);
+        var line = new Shape(new(-500, -200), new(-100, 150), new(300, -220), new(480, 190)) { Stroke = Color.Hex(0x222222), StrokeWidth = 7 };
+        var panel = new Box { Fill = Color.White, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(1500, 800);
+        panel.Owner.SortingOrder = 10;
+        var bare = new BareStage(board, ring, line.Sized(1000, 500), panel);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        void Frame(int frames = 1)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                bare.Step();
+                renderer.Draw(pixels.Pixels, pixels.RowBytes);
+                Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+            }
+        }
+
+        // Still under the panel, the board is made ahead; put away, the panel shows it with the pixels of a whole frame.
+        Frame(4);
+        panel.Owner.Visible = false;
+        Frame();
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+
+        // What changed under the panel once the board was made ahead shows as it is now, and so does a panel that fades.
+        panel.Owner.Visible = true;
+        Frame(4);
+        ring.Fill = Color.Hex(0x22aa44);
+        line.Owner.Position += new Vector2(3.5f, -2);
+        Frame();
+        panel.Owner.Alpha = 0.5f;
+        Frame();
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+        panel.Owner.Visible = false;
+        Frame();
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+    }
+
+    [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
         var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
