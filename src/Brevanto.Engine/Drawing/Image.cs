@@ -66,7 +66,9 @@ public sealed class Image(string sprite = "") : Graphic
         var isUpright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (isUpright && WholePixels(size * scale) == pixels)
         {
-            // Pixel for pixel: sharper than sampling, and several times faster.
+            // Pixel for pixel: sharper than sampling, and several times faster. Once drawn so, a picture that starts
+            // to turn or grow is sampled until it holds still, rather than rasterised as the first step shows it.
+            drawn = (painter.Frame, ShownAs(matrix, size), false);
             painter.Canvas.ResetMatrix();
             var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) - (pixels / 2));
             painter.Canvas.DrawImage(Upright(), corner.X, corner.Y, SKSamplingOptions.Default, paint);
