@@ -227,6 +227,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_picture_turned_at_a_stroke_is_sampled_as_it_turns_and_shown_sharp_in_the_next_frame()
+    {
+        var picture = new Image("Images/Banderas/7");
+        var bare = new BareStage(picture.Sized(300, 200).At(-100, 50));
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        // The frame that turns it does not wait for its bitmap as turned; the next, with nothing else changed, draws it.
+        picture.Owner.Rotation = 30;
+        bare.Step();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        var turning = pixels.Bytes.ToArray();
+        bare.Step();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+        Assert.NotEqual(turning, pixels.Bytes.ToArray());
+    }
+
+    [Fact]
     public void Shapes_of_many_points_copied_from_bitmaps_give_the_pixels_of_drawing_them()
     {
         // Half rings of many points, one seen through, one dashed and one running off the window, over a picture;
