@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Brevanto.Autoplay;
 using Brevanto.Desktop;
 using Brevanto.Engine.Drawing;
+using Brevanto.Engine.Scenes;
 using Brevanto.Game.Chapters;
 using Brevanto.Game.Kit;
 
@@ -40,7 +41,7 @@ internal static class Bench
                 Console.WriteLine(Measure(page, window).ToString());
             }
 
-            Console.WriteLine($"memory of this process after every page once: {MegabytesInUse():0} MB");
+            Console.WriteLine($"memory of this process after every page once: {MegabytesInUse():0} MB, managed {GC.GetTotalMemory(true) / 1048576.0:0} MB, {GC.GetTotalAllocatedBytes() / 1048576.0:0} MB allocated, paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms in {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections");
             foreach (var page in chosen.Where(PagePlayer.Pages.Contains))
             {
                 Measure(page, window);
@@ -71,6 +72,8 @@ internal static class Bench
         var opened = false;
         List<double> steps = [];
         var collections = (0, 0, 0);
+        var paused = TimeSpan.Zero;
+        var (allocatedAtStep, allocatedInFrames) = (0L, 0L);
         game.Stepping += () =>
         {
             if (!opening)
@@ -80,21 +83,26 @@ internal static class Bench
 
             opening = false;
             collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            paused = GC.GetTotalPauseDuration();
+            allocatedAtStep = GC.GetTotalAllocatedBytes();
         };
         game.Stepped += () =>
         {
             steps.Add(clock.Elapsed.TotalMilliseconds);
             var areas = renderer.Draw(bitmap.Pixels, bitmap.RowBytes);
             frames.Add(clock.Elapsed.TotalMilliseconds);
+            allocatedInFrames += opened ? GC.GetTotalAllocatedBytes() - allocatedAtStep : 0;
             if (showSlow && opened && frames[^1] > 8)
             {
                 var pixels = areas.Sum(area => area.Size.X * area.Size.Y) / (window.X * window.Y);
                 var collected = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
                 Console.WriteLine(
-                    $"  page {page} frame {frames.Count}: {frames[^1]:0.0} ms, step {steps[^1]:0.0}, {areas.Count} areas of {pixels:P0} of the window, collections {collected}");
+                    $"  page {page} frame {frames.Count}: {frames[^1]:0.0} ms, step {steps[^1]:0.0}, {areas.Count} areas of {pixels:P0} of the window, collections {collected} pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.0} ms");
             }
 
-            // The game shows 30 frames a second: what is left of a frame is the worker's, and is not counted.
+            // The game shows 30 frames a second: what is left of a frame is the worker's, and the window's for
+            // collecting memory, and is not counted.
+            SpareTime.Use(Frame - clock.Elapsed);
             Renderer.LetWorkerCatchUp(Frame - clock.Elapsed);
         };
 
@@ -110,8 +118,14 @@ internal static class Bench
         frames.Clear();
         steps.Clear();
         opened = true;
+        var allocatedBefore = GC.GetTotalAllocatedBytes();
         game.CloseInformation();
         PagePlayer.Win(game, page);
+        if (showSlow)
+        {
+            Console.WriteLine($"  page {page}: {allocatedInFrames / 1024.0 / frames.Count:0} KB allocated in each frame, {(GC.GetTotalAllocatedBytes() - allocatedBefore) / 1024.0 / frames.Count:0} KB a frame in all");
+        }
+
         frames.Sort();
         var p99 = frames[(int)Math.Min(frames.Count - 1, Math.Ceiling(frames.Count * 0.99) - 1)];
         return new(page, open, frames[frames.Count / 2], p99, frames[^1], steps.Max(), frames.Count);
