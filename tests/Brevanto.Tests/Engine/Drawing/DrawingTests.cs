@@ -269,6 +269,74 @@ public class DrawingTests
         Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 160 * 130);
     }
 
+    [Fact]
+    public void A_picture_turned_at_a_stroke_is_sampled_as_it_turns_and_shown_sharp_in_the_next_frame()
+    {
+        var picture = new Image("Images/Banderas/7");
+        var bare = new BareStage(picture.Sized(300, 200).At(-100, 50));
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        // The frame that turns it does not wait for its bitmap as turned; the next, with nothing else changed, draws it.
+        picture.Owner.Rotation = 30;
+        bare.Step();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        var turning = pixels.Bytes.ToArray();
+        bare.Step();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+        Assert.NotEqual(turning, pixels.Bytes.ToArray());
+    }
+
+    [Fact]
+    public void Shapes_of_many_points_copied_from_bitmaps_give_the_pixels_of_drawing_them()
+    {
+        // Half rings of many points, one seen through, one dashed and one running off the window, over a picture;
+        // the square that changes colour has them repainted around it, and then the rings change and move.
+        static Shape Ring(float radius, Color fill, float dash = 0) => new([
+            .. Enumerable.Range(0, 91).Select(step => radius * new Vector2(MathF.Cos(step * MathF.PI / 90), MathF.Sin(step * MathF.PI / 90))),
+            .. Enumerable.Range(0, 91).Select(step => (radius - 60) * new Vector2(MathF.Cos(step * MathF.PI / 90), -MathF.Sin(step * MathF.PI / 90))).Reverse(),
+        ])
+        { Fill = fill, Stroke = Color.Hex(0x334455), StrokeWidth = 5.5f, Dash = dash };
+        var rings = new[] { Ring(400, Color.Hex(0xff3300)), Ring(330, Color.Hex(0x22cc44).WithAlpha(0.5f), dash: 12), Ring(700, Color.Hex(0x3366ff)) };
+        var square = new Box { Fill = Color.Black }.Sized(80);
+        var bare = new BareStage(new Image("Images/Banderas/7").Sized(900, 600).At(-100, 50), rings[0].At(20.3f, -40.6f), rings[1].At(20.3f, -40.6f), rings[2].At(300, 100), square.At(-20, 0));
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        foreach (var (change, catchUp) in new (Action, bool)[]
+        {
+            (() => square.Fill = Color.White, true),
+            (() => square.Fill = Color.Black, false),
+            (() => rings[0].Fill = Color.Hex(0xffee00), true),
+            (() => square.Fill = Color.White, true),
+            (() => rings[1].Owner.Alpha = 0.7f, false),
+            (() => square.Fill = Color.Black, true),
+            (() => rings[0].Owner.Position += new Vector2(0.5f, 3), false),
+            (() => square.Fill = Color.White, false),
+        })
+        {
+            change();
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+            // Whether the worker has had time or not, the rings come out as a new frame draws them, but for a few pixels
+            // where a copied ring's smoothed edge lies over its fill's, whose shades are rounded apart.
+            var apart = DrawnAfresh(bare.Stage).Zip(pixels.Bytes.ToArray(), (fresh, kept) => Math.Abs(fresh - kept)).ToList();
+            Assert.InRange(apart.Max(), 0, 8);
+            Assert.InRange(apart.Count(shade => shade > 0), 0, 400);
+            if (catchUp)
+            {
+                Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+            }
+        }
+    }
+
     /// <summary>The 640 × 360 pixels that a new renderer draws of the stage.</summary>
     private static byte[] DrawnAfresh(Stage stage)
     {
