@@ -373,5 +373,5 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     }
 
     /// <summary>The pixels of the window with all that lay under a panel, on a sorting order below the panel's, when it was made.</summary>
-    private sealed record Under(int Order, DrawItem[] Items, int Backdrop, RasterWorker.Job Pixels);
+    private sealed record Under(int Order, DrawItem[] Items, int Backdrop, RasterWorker.Job<SKImage> Pixels);
 }

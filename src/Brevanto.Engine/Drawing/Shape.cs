@@ -86,8 +86,9 @@ public sealed class Shape(params IReadOnlyList<Vector2> points) : Graphic
 
         var raster = painter.Rasters.Get(key, Rasterize);
         var clip = painter.Canvas.DeviceClipBounds;
+        // The bitmap holds the shape's opacity already.
         var paint = painter.Fill(Color.White);
-        paint.IsAntialias = false;
+        (paint.IsAntialias, paint.Color) = (false, SKColors.White);
         painter.Canvas.ResetMatrix();
         foreach (var (image, at) in raster.Tiles)
         {

@@ -294,7 +294,7 @@ public class DrawingTests
     [Fact]
     public void Shapes_of_many_points_copied_from_bitmaps_give_the_pixels_of_drawing_them()
     {
-        // Half rings of many points, one seen through, one dashed and one running off the window, over a picture;
+        // Half rings of many points, one faded, one seen through, one dashed and one running off the window, over a picture;
         // the square that changes colour has them repainted around it, and then the rings change and move.
         static Shape Ring(float radius, Color fill, float dash = 0) => new([
             .. Enumerable.Range(0, 91).Select(step => radius * new Vector2(MathF.Cos(step * MathF.PI / 90), MathF.Sin(step * MathF.PI / 90))),
@@ -303,7 +303,9 @@ public class DrawingTests
         { Fill = fill, Stroke = Color.Hex(0x334455), StrokeWidth = 5.5f, Dash = dash };
         var rings = new[] { Ring(400, Color.Hex(0xff3300)), Ring(330, Color.Hex(0x22cc44).WithAlpha(0.5f), dash: 12), Ring(700, Color.Hex(0x3366ff)) };
         var square = new Box { Fill = Color.Black }.Sized(80);
-        var bare = new BareStage(new Image("Images/Banderas/7").Sized(900, 600).At(-100, 50), rings[0].At(20.3f, -40.6f), rings[1].At(20.3f, -40.6f), rings[2].At(300, 100), square.At(-20, 0));
+        var faded = Ring(250, Color.Hex(0x884499));
+        var bare = new BareStage(new Image("Images/Banderas/7").Sized(900, 600).At(-100, 50), faded.At(-20, -220), rings[0].At(20.3f, -40.6f), rings[1].At(20.3f, -40.6f), rings[2].At(300, 100), square.At(-20, 0));
+        faded.Owner.Alpha = 0.5f;
         bare.Stage.Camera.WindowSize = new(640, 360);
         using var pixels = new Bitmap(640, 360);
         using var renderer = new Renderer(bare.Stage, Color.White);
