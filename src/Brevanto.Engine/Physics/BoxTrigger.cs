@@ -17,7 +17,16 @@ public sealed class BoxTrigger : Component
     public List<BoxTrigger> Touching()
     {
         var bounds = WorldBounds;
-        return [.. Stage.Root.GetInChildren<BoxTrigger>().Where(other => other != this && other.IsRunning && other.WorldBounds.Overlaps(bounds))];
+        List<BoxTrigger> touching = [];
+        foreach (var other in Stage.Triggers)
+        {
+            if (other != this && other.IsRunning && other.WorldBounds.Overlaps(bounds))
+            {
+                touching.Add(other);
+            }
+        }
+
+        return touching;
     }
 
     protected internal override void AfterFixedUpdate()

@@ -9,6 +9,8 @@ public sealed class Stage
     private readonly List<SceneObject> destroyed = [];
     private readonly List<Component> running = [];
     private int runningCollectedAt = -1;
+    private readonly List<BoxTrigger> triggers = [];
+    private int triggersCollectedAt = -1;
     private readonly Dictionary<Type, object> services = [];
 
     public Stage(StageOptions options)
@@ -86,6 +88,22 @@ public sealed class Stage
 
     /// <summary>Rises whenever an object or component joins, leaves, starts, stops, or comes into or out of play.</summary>
     internal int TreeChanges { get; set; }
+
+    /// <summary>Every trigger on a live object, in tree order; kept from one call to the next while the tree stays as it is.</summary>
+    internal List<BoxTrigger> Triggers
+    {
+        get
+        {
+            if (triggersCollectedAt != TreeChanges)
+            {
+                triggers.Clear();
+                triggers.AddRange(Root.GetInChildren<BoxTrigger>());
+                triggersCollectedAt = TreeChanges;
+            }
+
+            return triggers;
+        }
+    }
 
     /// <summary>The first active object of that name.</summary>
     public SceneObject? Find(string name) => Root.Find(name);
