@@ -9,6 +9,9 @@ internal sealed class DamageTracker
     private readonly List<DrawItem> previous = [];
     private readonly HashSet<DrawItem> unmatched = [];
     private readonly List<Rect> damage = [];
+    private readonly List<DrawItem> keptBefore = [];
+    private readonly List<DrawItem> keptNow = [];
+    private readonly Dictionary<DrawItem, int> placeBefore = [];
 
     /// <summary>The rectangles where one pile of items paints differently from another.</summary>
     public static List<Rect> Between(IEnumerable<DrawItem> before, List<DrawItem> now)
@@ -34,21 +37,91 @@ internal sealed class DamageTracker
             Add(item.Bounds);
         }
 
-        // The items that did not change may still have changed places in the pile.
-        foreach (var (before, now) in previous.Where(IsUnchanged).Zip(current.Where(IsUnchanged)))
-        {
-            if (before.Graphic != now.Graphic)
-            {
-                Add(now.Bounds);
-            }
-        }
-
+        AddReordered(current);
         previous.Clear();
         previous.AddRange(current);
         return damage;
     }
 
     private bool IsUnchanged(DrawItem item) => !unmatched.Contains(item);
+
+    /// <summary>
+    /// The items that did not change may still have changed places in the pile. Those that kept their order among the
+    /// rest paint as they did, so only the fewest that moved are painted again: a piece lifted from the bottom of a heap
+    /// to its top repaints itself, not the heap.
+    /// </summary>
+    private void AddReordered(List<DrawItem> current)
+    {
+        keptBefore.Clear();
+        keptNow.Clear();
+        keptBefore.AddRange(previous.Where(IsUnchanged));
+        keptNow.AddRange(current.Where(IsUnchanged));
+        if (keptBefore.SequenceEqual(keptNow))
+        {
+            return;
+        }
+
+        placeBefore.Clear();
+        for (var i = 0; i < keptBefore.Count; i++)
+        {
+            if (!placeBefore.TryAdd(keptBefore[i], i))
+            {
+                // Two equal items cannot be told apart: repaint each one that is not where its like was.
+                foreach (var (before, now) in keptBefore.Zip(keptNow))
+                {
+                    if (before != now)
+                    {
+                        Add(now.Bounds);
+                    }
+                }
+
+                return;
+            }
+        }
+
+        var stayed = LongestRising(keptNow.ConvertAll(item => placeBefore[item])).ToHashSet();
+        for (var i = 0; i < keptNow.Count; i++)
+        {
+            if (!stayed.Contains(i))
+            {
+                Add(keptNow[i].Bounds);
+            }
+        }
+    }
+
+    /// <summary>The positions in the sequence of one of its longest strictly rising subsequences.</summary>
+    private static List<int> LongestRising(List<int> values)
+    {
+        List<int> tails = [];
+        var before = new int[values.Count];
+        for (var i = 0; i < values.Count; i++)
+        {
+            var (low, high) = (0, tails.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = values[tails[middle]] < values[i] ? (middle + 1, high) : (low, middle);
+            }
+
+            before[i] = low > 0 ? tails[low - 1] : -1;
+            if (low == tails.Count)
+            {
+                tails.Add(i);
+            }
+            else
+            {
+                tails[low] = i;
+            }
+        }
+
+        List<int> longest = [];
+        for (var at = tails.Count > 0 ? tails[^1] : -1; at >= 0; at = before[at])
+        {
+            longest.Add(at);
+        }
+
+        return longest;
+    }
 
     private void Add(Rect area)
     {

@@ -301,6 +301,32 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_square_moved_through_a_heap_repaints_only_itself_and_as_a_whole_frame_draws_it()
+    {
+        // Overlapping squares heaped above a lower group, as a jigsaw's loose pieces lie above those put in place.
+        var squares = Enumerable.Range(0, 16).Select(slot => new Box { Fill = Color.Hex(0x204060 + (slot * 0x0b0905)), Edge = Color.White, EdgeWidth = 2 }
+            .Sized(90).At(-360 + (slot * 45), (slot % 3) * 40)).ToList();
+        var lower = new SceneObject("lower");
+        var heap = new SceneObject("heap").Holding([.. squares.Select(square => square.Owner)]);
+        var bare = new BareStage(lower, heap);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        // Down under the heap, up onto it from the bottom, and back to the top from below; a square is 30 pixels wide here.
+        foreach (var move in new Action[] { () => lower.AddChild(squares[7].Owner), () => heap.AddChild(squares[0].Owner), () => heap.AddChild(squares[7].Owner) })
+        {
+            move();
+            bare.Step();
+            var areas = renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+            Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 34 * 34);
+            Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+        }
+    }
+
+    [Fact]
     public void A_picture_turned_at_a_stroke_is_sampled_as_it_turns_and_shown_sharp_in_the_next_frame()
     {
         var picture = new Image("Images/Banderas/7");
