@@ -283,6 +283,34 @@ public class DrawingTests
     }
 
     [Fact]
+    public void The_inside_of_a_still_panel_is_left_as_it_is_while_the_backdrop_around_it_fades_in()
+    {
+        var sky = new Box { Fill = Color.Hex(0x0d1024), FillBottom = Color.Hex(0x3c2266) }.Sized(2000, 1200);
+        sky.Owner.SortingOrder = -1;
+        var panel = new Box { Fill = Color.White, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(1500, 800);
+        var ring = new Box { Fill = Color.Hex(0xffcc00), Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(160, 160).At(120.4f, -60.2f);
+        var bare = new BareStage(sky, panel, ring);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        // The sky fades in: the window is repainted around the panel; then the ring on the panel changes as well.
+        foreach (var (alpha, fill, most) in new[] { (0.3f, ring.Fill, 0.5f), (0.6f, ring.Fill, 0.5f), (0.9f, Color.Hex(0x22aa44), 0.6f) })
+        {
+            (sky.Owner.Alpha, ring.Fill) = (alpha, fill);
+            bare.Step();
+            var areas = renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+            // Where a patch ends on a curve, the panel's corners or the ring, its smoothed edge comes out a few shades apart.
+            var apart = DrawnAfresh(bare.Stage).Zip(pixels.Bytes.ToArray(), (fresh, kept) => Math.Abs(fresh - kept)).ToList();
+            Assert.InRange(apart.Max(), 0, 16);
+            Assert.InRange(apart.Count(shade => shade > 0), 0, 200);
+            Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 640 * 360 * most);
+        }
+    }
+
+    [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
         var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
