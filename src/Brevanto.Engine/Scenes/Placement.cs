@@ -1,17 +1,48 @@
+using System.Runtime.InteropServices;
+
 namespace Brevanto.Engine.Scenes;
 
 /// <summary>Where and how a visible object stands once its ancestors are taken into account.</summary>
 internal readonly record struct Placement(SceneObject Object, Matrix3x2 ToWorld, float Alpha, Rect Clip, int Order, int Sequence)
 {
+    [ThreadStatic]
+    private static List<long>? sortKeys;
+
     /// <summary>Fills the list with the visible objects, from the bottom one to the top one. Drawing and the pointer share it.</summary>
     public static void Collect(SceneObject root, List<Placement> placements)
     {
         placements.Clear();
-        Visit(new Placement(root, Matrix3x2.Identity, 1, Rect.Everything, 0, 0), placements);
-        placements.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Sequence - b.Sequence);
+        var all = new All(placements);
+        Visit(new Placement(root, Matrix3x2.Identity, 1, Rect.Everything, 0, 0), ref all);
+        if (!all.IsInOrder)
+        {
+            // By order, and in the order visited within one: the sequence is unique, so sorting by both keys in one number
+            // gives the same list as comparing them one by one, and sorts numbers rather than calling a comparison.
+            var keys = sortKeys ??= [];
+            keys.Clear();
+            foreach (var placement in placements)
+            {
+                keys.Add(((long)placement.Order << 32) | (uint)placement.Sequence);
+            }
+
+            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(placements));
+        }
     }
 
-    private static void Visit(in Placement parent, List<Placement> placements)
+    /// <summary>
+    /// The component of the topmost visible object that has one, as <see cref="Collect"/> orders them, for which the test
+    /// holds at a point within that object's clip. Nothing is listed or sorted, since the pointer asks this every frame.
+    /// </summary>
+    public static T? Topmost<T>(SceneObject root, Vector2 point, Func<T, Vector2, bool> holds)
+        where T : Component
+    {
+        var top = new Top<T>(point, holds);
+        Visit(new Placement(root, Matrix3x2.Identity, 1, Rect.Everything, 0, 0), ref top);
+        return top.Found;
+    }
+
+    private static void Visit<TVisitor>(in Placement parent, ref TVisitor visitor)
+        where TVisitor : struct, IVisitor
     {
         var clip = parent.Object.ClipsChildren
             ? parent.Clip.Intersect(Rect.Around(Vector2.Zero, parent.Object.Size).Transformed(parent.ToWorld))
@@ -30,9 +61,50 @@ internal readonly record struct Placement(SceneObject Object, Matrix3x2 ToWorld,
                 parent.Alpha * child.Alpha,
                 child.SortingOrder is null ? clip : Rect.Everything,
                 child.SortingOrder ?? parent.Order,
-                placements.Count);
+                visitor.Count);
+            visitor.Add(placement);
+            Visit(placement, ref visitor);
+        }
+    }
+
+    private interface IVisitor
+    {
+        int Count { get; }
+
+        void Add(in Placement placement);
+    }
+
+    private struct All(List<Placement> placements) : IVisitor
+    {
+        public bool IsInOrder { get; private set; } = true;
+
+        public readonly int Count => placements.Count;
+
+        public void Add(in Placement placement)
+        {
+            IsInOrder &= placements.Count == 0 || placements[^1].Order <= placement.Order;
             placements.Add(placement);
-            Visit(placement, placements);
+        }
+    }
+
+    private struct Top<T>(Vector2 point, Func<T, Vector2, bool> holds) : IVisitor
+        where T : Component
+    {
+        private int foundOrder;
+
+        public T? Found { get; private set; }
+
+        public int Count { get; private set; }
+
+        public void Add(in Placement placement)
+        {
+            // Visited later on the same order or any higher one is drawn above.
+            Count++;
+            if ((Found is null || placement.Order >= foundOrder) && placement.Object.Get<T>() is { } component
+                && placement.Clip.Contains(point) && holds(component, point))
+            {
+                (Found, foundOrder) = (component, placement.Order);
+            }
         }
     }
 }
