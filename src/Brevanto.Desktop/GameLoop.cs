@@ -43,6 +43,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, Speakers s
                 }
 
                 window.Show(renderer, stage.Camera);
+                SpareTime.Use(TimeSpan.FromMicroseconds((due - Math.Min(due, SDL_GetTicksNS())) / 1000.0));
             }
 
             SDL_DelayNS(due - Math.Min(due, SDL_GetTicksNS()));

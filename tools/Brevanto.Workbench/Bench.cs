@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Brevanto.Autoplay;
 using Brevanto.Desktop;
 using Brevanto.Engine.Drawing;
+using Brevanto.Engine.Scenes;
 using Brevanto.Game.Chapters;
 using Brevanto.Game.Kit;
 
@@ -15,6 +16,7 @@ namespace Brevanto.Workbench;
 internal static class Bench
 {
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 30.0);
+    private static bool showSlow;
 
     public static Command Command()
     {
@@ -23,11 +25,13 @@ internal static class Bench
         var size = CommandLine.SizeOption();
         size.Description = "The size of the window that the pages are drawn in; full HD if left out.";
         size.DefaultValueFactory = _ => new WindowSize(1920, 1080);
-        var command = new Command("bench", "Prints the frame times of the pages and the figures of the published game.") { pages, size, game };
+        var slow = new Option<bool>("--slow") { Description = "Also prints every frame over 8 ms after opening: its step, its drawing, the pixels repainted and the memory collections in it." };
+        var command = new Command("bench", "Prints the frame times of the pages and the figures of the published game.") { pages, size, game, slow };
         command.SetAction(given =>
         {
             var chosen = given.GetValue(pages) is { Length: > 0 } some ? some : [.. PagePlayer.Pages];
             var window = new Vector2(given.GetValue(size).Width, given.GetValue(size).Height);
+            showSlow = given.GetValue(slow);
 
             // The first page would also pay for starting the libraries, which the published game does before its menu.
             Measure(chosen[0], window);
@@ -37,7 +41,7 @@ internal static class Bench
                 Console.WriteLine(Measure(page, window).ToString());
             }
 
-            Console.WriteLine($"memory of this process after every page once: {MegabytesInUse():0} MB");
+            Console.WriteLine($"memory of this process after every page once: {MegabytesInUse():0} MB, managed {GC.GetTotalMemory(true) / 1048576.0:0} MB, {GC.GetTotalAllocatedBytes() / 1048576.0:0} MB allocated, paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms in {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections");
             foreach (var page in chosen.Where(PagePlayer.Pages.Contains))
             {
                 Measure(page, window);
@@ -65,7 +69,11 @@ internal static class Bench
         // game's, and is left out; the worker goes on meanwhile, as it would while a person thinks.
         // Opening the page is done before the first step, and belongs to that frame.
         var opening = true;
+        var opened = false;
         List<double> steps = [];
+        var collections = (0, 0, 0);
+        var paused = TimeSpan.Zero;
+        var (allocatedAtStep, allocatedInFrames) = (0L, 0L);
         game.Stepping += () =>
         {
             if (!opening)
@@ -74,14 +82,27 @@ internal static class Bench
             }
 
             opening = false;
+            collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            paused = GC.GetTotalPauseDuration();
+            allocatedAtStep = GC.GetTotalAllocatedBytes();
         };
         game.Stepped += () =>
         {
             steps.Add(clock.Elapsed.TotalMilliseconds);
-            renderer.Draw(bitmap.Pixels, bitmap.RowBytes);
+            var areas = renderer.Draw(bitmap.Pixels, bitmap.RowBytes);
             frames.Add(clock.Elapsed.TotalMilliseconds);
+            allocatedInFrames += opened ? GC.GetTotalAllocatedBytes() - allocatedAtStep : 0;
+            if (showSlow && opened && frames[^1] > 8)
+            {
+                var pixels = areas.Sum(area => area.Size.X * area.Size.Y) / (window.X * window.Y);
+                var collected = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
+                Console.WriteLine(
+                    $"  page {page} frame {frames.Count}: {frames[^1]:0.0} ms, step {steps[^1]:0.0}, {areas.Count} areas of {pixels:P0} of the window, collections {collected} pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.0} ms");
+            }
 
-            // The game shows 30 frames a second: what is left of a frame is the worker's, and is not counted.
+            // The game shows 30 frames a second: what is left of a frame is the worker's, and the window's for
+            // collecting memory, and is not counted.
+            SpareTime.Use(Frame - clock.Elapsed);
             Renderer.LetWorkerCatchUp(Frame - clock.Elapsed);
         };
 
@@ -96,8 +117,15 @@ internal static class Bench
         var open = frames.Max();
         frames.Clear();
         steps.Clear();
+        opened = true;
+        var allocatedBefore = GC.GetTotalAllocatedBytes();
         game.CloseInformation();
         PagePlayer.Win(game, page);
+        if (showSlow)
+        {
+            Console.WriteLine($"  page {page}: {allocatedInFrames / 1024.0 / frames.Count:0} KB allocated in each frame, {(GC.GetTotalAllocatedBytes() - allocatedBefore) / 1024.0 / frames.Count:0} KB a frame in all");
+        }
+
         frames.Sort();
         var p99 = frames[(int)Math.Min(frames.Count - 1, Math.Ceiling(frames.Count * 0.99) - 1)];
         return new(page, open, frames[frames.Count / 2], p99, frames[^1], steps.Max(), frames.Count);
