@@ -370,10 +370,10 @@ public sealed class Box : Graphic
         }
     }
 
-    private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job Column)
+    private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job<SKImage> Column)
     {
         /// <summary>The column copied across the window, made only while the box fades.</summary>
-        public RasterWorker.Job? Whole { get; set; }
+        public RasterWorker.Job<SKImage>? Whole { get; set; }
 
         private uint[]? shades;
 

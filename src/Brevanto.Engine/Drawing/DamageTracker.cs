@@ -10,6 +10,14 @@ internal sealed class DamageTracker
     private readonly HashSet<DrawItem> unmatched = [];
     private readonly List<Rect> damage = [];
 
+    /// <summary>The rectangles where one pile of items paints differently from another.</summary>
+    public static List<Rect> Between(IEnumerable<DrawItem> before, List<DrawItem> now)
+    {
+        var tracker = new DamageTracker();
+        tracker.previous.AddRange(before);
+        return tracker.Compare(now);
+    }
+
     public List<Rect> Compare(List<DrawItem> current)
     {
         damage.Clear();

@@ -67,6 +67,7 @@ public sealed class Image(string sprite = "") : Graphic
         if (isUpright && WholePixels(size * scale) == pixels)
         {
             // Pixel for pixel: sharper than sampling, and several times faster.
+            drawn = (painter.Frame, ShownAs(matrix, size), true);
             painter.Canvas.ResetMatrix();
             var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) - (pixels / 2));
             painter.Canvas.DrawImage(Upright(), corner.X, corner.Y, SKSamplingOptions.Default, paint);
@@ -74,11 +75,20 @@ public sealed class Image(string sprite = "") : Graphic
         }
 
         // A picture turned or scaled that stands still is rasterised as it is shown, so that drawing it is a copy; one
-        // that is turning or growing is sampled from its upright bitmap, which it keeps.
+        // that is turning or growing is sampled from its upright bitmap, which it keeps. One that was still and has
+        // just been moved is sampled too, while its bitmap as it is now shown is made on the worker, and drawn again in
+        // the next frame: from that bitmap if it has held still, or sampled if it goes on moving.
         var shown = ShownAs(matrix, size);
         if (drawn.Frame != painter.Frame)
         {
-            drawn = (painter.Frame, shown, drawn.Frame == 0 || drawn.Shown == shown);
+            var still = drawn.Frame == 0 || drawn.Shown == shown;
+            if (!still && drawn.AsShown && AsShownPixels(shown) is { } next)
+            {
+                painter.Rasters.Prepare(sprite, Region, new SKSizeI((int)next.X, (int)next.Y), shown);
+                Invalidate();
+            }
+
+            drawn = (painter.Frame, shown, still);
         }
 
         if (drawn.AsShown && AsShownPixels(shown) is { } turned)

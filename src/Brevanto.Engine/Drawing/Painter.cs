@@ -20,17 +20,23 @@ internal sealed class Painter : IDisposable
     /// <summary>Counts the frames painted, so that a graphic drawn in several areas of one frame draws alike in each.</summary>
     public long Frame { get; set; }
 
-    public SKPaint Fill(Color color)
+    public SKPaint Fill(Color color) => Fill(paint, color, Alpha);
+
+    public SKPaint Stroke(Color color, float width, float dash = 0) => Stroke(paint, color, Alpha, width, dash);
+
+    /// <summary>Sets a paint to fill with a colour at an opacity, as any graphic fills.</summary>
+    public static SKPaint Fill(SKPaint paint, Color color, float alpha)
     {
         paint.Reset();
         paint.IsAntialias = true;
-        paint.Color = color.ToSkia(Alpha);
+        paint.Color = color.ToSkia(alpha);
         return paint;
     }
 
-    public SKPaint Stroke(Color color, float width, float dash = 0)
+    /// <summary>Sets a paint to draw lines in a colour at an opacity, as any graphic draws its lines.</summary>
+    public static SKPaint Stroke(SKPaint paint, Color color, float alpha, float width, float dash = 0)
     {
-        Fill(color);
+        Fill(paint, color, alpha);
         (paint.IsStroke, paint.StrokeWidth) = (true, width);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         if (dash > 0)

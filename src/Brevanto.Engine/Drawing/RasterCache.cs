@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brevanto.Engine.Drawing;
 
 /// <summary>
-/// Bitmaps of sprites at the sizes they are shown at. Bitmaps can be prepared on a worker thread before they are needed;
+/// Bitmaps of pictures at the sizes they are shown at, and of shapes as they stand. Bitmaps can be prepared on a worker thread before they are needed;
 /// one that is asked for before it is ready is waited for or made at once, so what is drawn never depends on the worker. When the cache
 /// is full, the longest unused go first, and what was prepared but is no longer asked for.
 /// </summary>
@@ -11,34 +11,42 @@ internal sealed class RasterCache
 {
     private const long BudgetBytes = 32 << 20;
 
-    private readonly Dictionary<(Sprite, Rect, SKSizeI, Sprite.Shown), (SKImage Image, long UsedIn, bool Drawn, long AskedIn)> rasters = [];
-    private readonly Dictionary<(Sprite, Rect, SKSizeI, Sprite.Shown), RasterWorker.Job> preparing = [];
+    private readonly Dictionary<object, (Raster Raster, long UsedIn, bool Drawn, long AskedIn)> rasters = [];
+    private readonly Dictionary<object, (RasterWorker.Job<Raster> Job, long Bytes)> preparing = [];
     private long bytes;
     private long bytesPreparing;
     private long frame;
     private long pass;
 
-    public SKImage Get(Sprite sprite, Rect region, SKSizeI pixels, Sprite.Shown shown = default)
+    public SKImage Get(Sprite sprite, Rect region, SKSizeI pixels, Sprite.Shown shown = default) =>
+        Get(new Picture(sprite, region, pixels, shown), Picture.Rasterize).Image;
+
+    /// <summary>The bitmap kept under a key, made by the given function if it is neither kept nor being made.</summary>
+    public Raster Get(object key, Func<object, Raster> rasterize)
     {
-        var key = (sprite, region, pixels, shown);
         if (!rasters.TryGetValue(key, out var entry))
         {
-            entry.Image = preparing.Remove(key, out var job) ? Finish(job, pixels) : sprite.Rasterize(region, pixels, shown);
-            bytes += entry.Image.Info.BytesSize;
+            entry.Raster = preparing.Remove(key, out var job) ? Finish(job) : rasterize(key);
+            bytes += entry.Raster.Bytes;
         }
 
         rasters[key] = entry with { UsedIn = frame, Drawn = true };
-        return entry.Image;
+        return entry.Raster;
     }
 
-    /// <summary>Starts a round of <see cref="Prepare"/> over all that may be shown soon.</summary>
+    /// <summary>Starts a round of <see cref="Prepare(Sprite, Rect, SKSizeI, Sprite.Shown)"/> over all that may be shown soon.</summary>
     public void BeginPreparing() => pass++;
 
     /// <summary>Starts rasterising on a worker what is likely to be shown soon, as long as it fits beside what is kept.</summary>
-    public void Prepare(Sprite sprite, Rect region, SKSizeI pixels, Sprite.Shown shown = default)
+    public void Prepare(Sprite sprite, Rect region, SKSizeI pixels, Sprite.Shown shown = default) =>
+        Prepare(new Picture(sprite, region, pixels, shown), 4L * pixels.Width * pixels.Height, Picture.Rasterize);
+
+    /// <summary>
+    /// Starts making the bitmap kept under a key on a worker, as long as it fits beside what is kept; the size is the
+    /// most that it can take.
+    /// </summary>
+    public void Prepare(object key, long size, Func<object, Raster> rasterize)
     {
-        var key = (sprite, region, pixels, shown);
-        var size = BytesOf(pixels);
         if (rasters.TryGetValue(key, out var kept))
         {
             rasters[key] = kept with { AskedIn = pass };
@@ -62,8 +70,8 @@ internal sealed class RasterCache
                     break;
                 }
 
-                bytes -= entry.Image.Info.BytesSize;
-                entry.Image.Dispose();
+                bytes -= entry.Raster.Bytes;
+                entry.Raster.Dispose();
                 rasters.Remove(old);
             }
 
@@ -74,19 +82,19 @@ internal sealed class RasterCache
         }
 
         bytesPreparing += size;
-        preparing[key] = RasterWorker.Start(() => sprite.Rasterize(region, pixels, shown));
+        preparing[key] = (RasterWorker.Start(() => rasterize(key)), size);
     }
 
     /// <summary>Takes in what the workers have finished, and makes room, but never at the cost of what the frame just drawn needed.</summary>
     public void EndFrame()
     {
         // A failed one stays, to be thrown where its picture is drawn.
-        foreach (var (key, job) in preparing.Count == 0 ? [] : preparing.Where(pair => pair.Value.Result.IsCompletedSuccessfully).ToList())
+        foreach (var (key, job) in preparing.Count == 0 ? [] : preparing.Where(pair => pair.Value.Job.Result.IsCompletedSuccessfully).ToList())
         {
             preparing.Remove(key);
-            var image = Finish(job, key.Item3);
-            bytes += image.Info.BytesSize;
-            rasters[key] = (image, frame, false, pass);
+            var raster = Finish(job);
+            bytes += raster.Bytes;
+            rasters[key] = (raster, frame, false, pass);
         }
 
         if (bytes > BudgetBytes)
@@ -95,8 +103,8 @@ internal sealed class RasterCache
             {
                 if (bytes > BudgetBytes && entry.UsedIn < frame)
                 {
-                    bytes -= entry.Image.Info.BytesSize;
-                    entry.Image.Dispose();
+                    bytes -= entry.Raster.Bytes;
+                    entry.Raster.Dispose();
                     rasters.Remove(key);
                 }
             }
@@ -107,7 +115,7 @@ internal sealed class RasterCache
 
     public void Clear()
     {
-        foreach (var job in preparing.Values)
+        foreach (var (job, _) in preparing.Values)
         {
             job.Discard();
         }
@@ -115,21 +123,29 @@ internal sealed class RasterCache
         preparing.Clear();
         bytesPreparing = 0;
 
-        foreach (var (image, _, _, _) in rasters.Values)
+        foreach (var (raster, _, _, _) in rasters.Values)
         {
-            image.Dispose();
+            raster.Dispose();
         }
 
         rasters.Clear();
         bytes = 0;
     }
 
-    private static long BytesOf(SKSizeI pixels) => 4L * pixels.Width * pixels.Height;
-
     /// <summary>Waits for a worker; a failure is thrown here, as if the picture had been rasterised on this thread.</summary>
-    private SKImage Finish(RasterWorker.Job job, SKSizeI pixels)
+    private Raster Finish((RasterWorker.Job<Raster> Job, long Bytes) job)
     {
-        bytesPreparing -= BytesOf(pixels);
-        return job.Take();
+        bytesPreparing -= job.Bytes;
+        return job.Job.Take();
+    }
+
+    /// <summary>A picture's region at a size, as it is shown.</summary>
+    private sealed record Picture(Sprite Sprite, Rect Region, SKSizeI Pixels, Sprite.Shown Shown)
+    {
+        public static Raster Rasterize(object key)
+        {
+            var (sprite, region, pixels, shown) = (Picture)key;
+            return new Raster(sprite.Rasterize(region, pixels, shown));
+        }
     }
 }

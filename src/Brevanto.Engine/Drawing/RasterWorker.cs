@@ -9,15 +9,18 @@ namespace Brevanto.Engine.Drawing;
 /// </summary>
 internal static class RasterWorker
 {
-    private static readonly BlockingCollection<Job> Queue = [];
+    private static readonly BlockingCollection<IJob> Queue = [];
     private static readonly object Idle = new();
     private static int unfinished;
 
     static RasterWorker() => new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
 
-    public static Job Start(Func<SKImage> rasterize)
+    public static Job<SKImage> Start(Func<SKImage> rasterize) => Start<SKImage>(rasterize);
+
+    public static Job<T> Start<T>(Func<T> rasterize)
+        where T : class, IDisposable
     {
-        var job = new Job(rasterize);
+        var job = new Job<T>(rasterize);
         lock (Idle)
         {
             unfinished++;
@@ -74,16 +77,22 @@ internal static class RasterWorker
         }
     }
 
-    /// <summary>Rasterised by whoever comes first: the worker, or the frame that cannot wait for it.</summary>
-    public sealed class Job(Func<SKImage> rasterize)
+    private interface IJob
     {
-        private readonly TaskCompletionSource<SKImage> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        void TryRun();
+    }
+
+    /// <summary>Rasterised by whoever comes first: the worker, or the frame that cannot wait for it.</summary>
+    public sealed class Job<T>(Func<T> rasterize) : IJob
+        where T : class, IDisposable
+    {
+        private readonly TaskCompletionSource<T> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private int claimed;
 
-        public Task<SKImage> Result => done.Task;
+        public Task<T> Result => done.Task;
 
         /// <summary>The bitmap, made on this thread if the worker has not begun it yet, or else waited for.</summary>
-        public SKImage Take()
+        public T Take()
         {
             TryRun();
             return done.Task.GetAwaiter().GetResult();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brevanto.Engine.Drawing;
@@ -5,7 +6,8 @@ namespace Brevanto.Engine.Drawing;
 /// <summary>
 /// Draws a stage into pixels that the host owns, with or without a window, repainting only what has changed.
 /// Everything on a negative sorting order is the backdrop, which is kept as one bitmap. The pictures of what is hidden
-/// are rasterised on workers meanwhile, so that the frame that shows them only copies them.
+/// are rasterised on workers meanwhile, so that the frame that shows them only copies them; so is all that lies under a
+/// large opaque panel, such as a page under its explanation, so that the frame that puts the panel away only copies it.
 /// </summary>
 public sealed class Renderer(Stage stage, Color bars) : IDisposable
 {
@@ -18,7 +20,15 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private readonly List<(int Index, Rect Area)> covers = [];
     private readonly DamageTracker backdropDamage = new();
     private readonly DamageTracker damage = new();
+    private readonly List<DrawItem> above = [];
+    private readonly List<DrawItem> soonItems = [];
+    private readonly List<DrawItem> soonBackdropItems = [];
     private SKSurface? backdrop;
+    private int backdropPaintings;
+    private Under? under;
+    private DrawItem[] coveredBefore = [];
+    private bool isShownSoon;
+    private bool isUnderPending;
     private bool preparedAll;
     private (nint Pixels, int Width, int Height) target;
 
@@ -32,7 +42,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     {
         var window = new Rect(Vector2.Zero, stage.Camera.WindowSize);
         var info = new SKImageInfo((int)window.Max.X, (int)window.Max.Y, PixelFormat, SKAlphaType.Premul);
-        CollectItems();
+        isShownSoon = CollectItems(items, backdropItems, asShownSoon: false);
         var areas = damage.Compare(items);
         var whole = backdropDamage.Compare(backdropItems).Count > 0 || target != (pixels, info.Width, info.Height);
 
@@ -55,15 +65,41 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             using var surface = SKSurface.Create(info, pixels, rowBytes);
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
             using var backdropPixels = backdrop!.Snapshot();
+            var changedUnder = ChangesUnder();
             foreach (var area in areas)
             {
                 surface.Canvas.Save();
                 surface.Canvas.ClipRect(ToSkia(area));
-                surface.Canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
-                Paint(surface.Canvas, items, area);
+
+                // A large area over what lay under a panel starts from the bitmap of all that, made ahead, and paints
+                // afresh only what is drawn over it and the few places that changed since.
+                if (changedUnder is not null && area.Size.X * area.Size.Y >= LargeArea(info)
+                    && changedUnder.Sum(changed => AreaOf(changed.Intersect(area))) < AreaOf(area) / 2)
+                {
+                    surface.Canvas.DrawImage(under!.Pixels.Take(), 0, 0, SKSamplingOptions.Default, copy);
+                    Paint(surface.Canvas, above, area);
+                    foreach (var changed in changedUnder.Select(changed => changed.Intersect(area)).Where(changed => !changed.IsEmpty))
+                    {
+                        surface.Canvas.Save();
+                        surface.Canvas.ClipRect(ToSkia(changed));
+                        surface.Canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
+                        Paint(surface.Canvas, items, changed);
+                        surface.Canvas.Restore();
+                    }
+                }
+                else
+                {
+                    surface.Canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
+                    Paint(surface.Canvas, items, area);
+                }
+
                 surface.Canvas.Restore();
             }
+        }
 
+        if (areas.Count > 0 || isUnderPending)
+        {
+            isUnderPending = PrepareUnder(info);
         }
 
         // An idle screen walks nothing, once every file that was asked for has been read.
@@ -85,8 +121,114 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
     public void Dispose()
     {
+        ForgetUnder();
         backdrop?.Dispose();
         painter.Dispose();
+    }
+
+    /// <summary>A quarter of the window: a repaint at least this large is worth starting from a bitmap made ahead.</summary>
+    private static float LargeArea(SKImageInfo window) => window.Width * window.Height / 4f;
+
+    private static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Size.X * rect.Size.Y;
+
+    /// <summary>
+    /// Where what lies under the panel whose bitmap was made ahead has changed since, on the window, and what is drawn
+    /// over it, in <see cref="above"/>; null without such a bitmap.
+    /// </summary>
+    private List<Rect>? ChangesUnder()
+    {
+        above.Clear();
+        if (under is not { } kept)
+        {
+            return null;
+        }
+
+        if (kept.Backdrop != backdropPaintings)
+        {
+            ForgetUnder();
+            return null;
+        }
+
+        var below = items.FindIndex(item => item.Order >= kept.Order) is var first and >= 0 ? first : items.Count;
+        above.AddRange(items.Skip(below));
+        return DamageTracker.Between(kept.Items, items[..below]);
+    }
+
+    /// <summary>
+    /// While a panel covers a large part of the window, as a page's explanation covers the page, has a bitmap of the
+    /// window with all that lies under the panel made on the worker, once that has held still for a frame; the frame that
+    /// puts the panel away then copies it instead of painting the page afresh. True while it waits for a still frame.
+    /// </summary>
+    private bool PrepareUnder(SKImageInfo info)
+    {
+        var cover = items.FindLastIndex(item =>
+            item is { Graphic: Box box, Alpha: >= 1 } && AreaOf(box.Covers(CanvasMatrix(item.ToWindow)).Intersect(item.Clip)) >= LargeArea(info));
+        if (cover < 0)
+        {
+            // Once the panel has gone, the bitmap has had its use.
+            ForgetUnder();
+            coveredBefore = [];
+            return false;
+        }
+
+        // What is hidden now but shown once the panel goes, such as a board hidden while its page is paused, is drawn too.
+        var order = items[cover].Order;
+        if (under?.Order != order)
+        {
+            ForgetUnder();
+        }
+
+        var pile = items;
+        if (isShownSoon)
+        {
+            CollectItems(soonItems, soonBackdropItems, asShownSoon: true);
+            if (!soonBackdropItems.SequenceEqual(backdropItems))
+            {
+                return false;
+            }
+
+            pile = soonItems;
+        }
+
+        var below = pile.FindIndex(item => item.Order >= order) is var first and >= 0 ? first : pile.Count;
+        var covered = CollectionsMarshal.AsSpan(pile)[..below];
+        if (below == 0 || (under is { } kept && kept.Order == order && kept.Backdrop == backdropPaintings && covered.SequenceEqual(kept.Items)))
+        {
+            return false;
+        }
+
+        // Only once it has held still for a frame, so that a page fading in under its explanation is not drawn over and over.
+        if (!covered.SequenceEqual(coveredBefore))
+        {
+            coveredBefore = covered.ToArray();
+            return true;
+        }
+
+        ForgetUnder();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(info.Width, info.Height));
+        using (var backdropPixels = backdrop!.Snapshot())
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        {
+            canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
+        }
+
+        Paint(canvas, [.. coveredBefore], new Rect(Vector2.Zero, new Vector2(info.Width, info.Height)));
+        var picture = recorder.EndRecording();
+        under = new Under(order, coveredBefore, backdropPaintings, RasterWorker.Start(() =>
+        {
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.DrawPicture(picture);
+            picture.Dispose();
+            return surface.Snapshot();
+        }));
+        return false;
+    }
+
+    private void ForgetUnder()
+    {
+        under?.Pixels.Discard();
+        under = null;
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
@@ -100,11 +242,12 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
     private static Rect WholePixels(Rect rect) => new(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
 
-    private void CollectItems()
+    /// <summary>Finds what the stage draws, and whether something hidden is to be shown soon.</summary>
+    private bool CollectItems(List<DrawItem> pile, List<DrawItem> backdropPile, bool asShownSoon)
     {
-        items.Clear();
-        backdropItems.Clear();
-        Placement.Collect(stage.Root, placements);
+        pile.Clear();
+        backdropPile.Clear();
+        var metShownSoon = Placement.Collect(stage.Root, placements, asShownSoon);
         var worldToWindow = stage.Camera.WorldToWindow;
         var screen = Rect.Around(Vector2.Zero, stage.Camera.ScreenSize);
         foreach (var placement in placements)
@@ -122,11 +265,13 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                 var bounds = WholePixels(graphic.DrawnBounds.Grown(graphic.Overhang).Transformed(toWindow).Grown(2)).Intersect(clip);
                 if (!bounds.IsEmpty)
                 {
-                    (placement.Order < 0 ? backdropItems : items).Add(
+                    (placement.Order < 0 ? backdropPile : pile).Add(
                         new DrawItem(graphic, graphic.Version, placement.Object.Size, toWindow, placement.Alpha, clip, bounds, placement.Order));
                 }
             }
         }
+
+        return metShownSoon;
     }
 
     /// <summary>
@@ -190,6 +335,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
         backdrop.Canvas.Clear(bars.ToSkia());
         Paint(backdrop.Canvas, backdropItems, window);
+        backdropPaintings++;
     }
 
     private void Paint(SKCanvas canvas, List<DrawItem> pile, Rect area)
@@ -225,4 +371,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             canvas.Restore();
         }
     }
+
+    /// <summary>The pixels of the window with all that lay under a panel, on a sorting order below the panel's, when it was made.</summary>
+    private sealed record Under(int Order, DrawItem[] Items, int Backdrop, RasterWorker.Job<SKImage> Pixels);
 }

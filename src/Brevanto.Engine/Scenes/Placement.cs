@@ -8,12 +8,16 @@ internal readonly record struct Placement(SceneObject Object, Matrix3x2 ToWorld,
     [ThreadStatic]
     private static List<long>? sortKeys;
 
-    /// <summary>Fills the list with the visible objects, from the bottom one to the top one. Drawing and the pointer share it.</summary>
-    public static void Collect(SceneObject root, List<Placement> placements)
+    /// <summary>
+    /// Fills the list with the visible objects, from the bottom one to the top one; drawing and the pointer share it. With
+    /// <paramref name="asShownSoon"/>, a hidden subtree that is to be shown soon is taken in as if shown. True when such a
+    /// subtree was met.
+    /// </summary>
+    public static bool Collect(SceneObject root, List<Placement> placements, bool asShownSoon = false)
     {
         placements.Clear();
         var all = new All(placements);
-        Visit(new Placement(root, Matrix3x2.Identity, 1, Rect.Everything, 0, 0), ref all);
+        var metShownSoon = Visit(new Placement(root, Matrix3x2.Identity, 1, Rect.Everything, 0, 0), ref all, asShownSoon);
         if (!all.IsInOrder)
         {
             // By order, and in the order visited within one: the sequence is unique, so sorting by both keys in one number
@@ -27,6 +31,8 @@ internal readonly record struct Placement(SceneObject Object, Matrix3x2 ToWorld,
 
             CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(placements));
         }
+
+        return metShownSoon;
     }
 
     /// <summary>
@@ -37,22 +43,32 @@ internal readonly record struct Placement(SceneObject Object, Matrix3x2 ToWorld,
         where T : Component
     {
         var top = new Top<T>(point, holds);
-        Visit(new Placement(root, Matrix3x2.Identity, 1, Rect.Everything, 0, 0), ref top);
+        Visit(new Placement(root, Matrix3x2.Identity, 1, Rect.Everything, 0, 0), ref top, asShownSoon: false);
         return top.Found;
     }
 
-    private static void Visit<TVisitor>(in Placement parent, ref TVisitor visitor)
+    private static bool Visit<TVisitor>(in Placement parent, ref TVisitor visitor, bool asShownSoon)
         where TVisitor : struct, IVisitor
     {
+        var metShownSoon = false;
         var clip = parent.Object.ClipsChildren
             ? parent.Clip.Intersect(Rect.Around(Vector2.Zero, parent.Object.Size).Transformed(parent.ToWorld))
             : parent.Clip;
         var children = parent.Object.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is not { IsLive: true, Visible: true } child)
+            if (children[i] is not { IsLive: true } child)
             {
                 continue;
+            }
+
+            if (!child.Visible)
+            {
+                metShownSoon |= child.ShownSoon;
+                if (!child.ShownSoon || !asShownSoon)
+                {
+                    continue;
+                }
             }
 
             var placement = new Placement(
@@ -63,8 +79,10 @@ internal readonly record struct Placement(SceneObject Object, Matrix3x2 ToWorld,
                 child.SortingOrder ?? parent.Order,
                 visitor.Count);
             visitor.Add(placement);
-            Visit(placement, ref visitor);
+            metShownSoon |= Visit(placement, ref visitor, asShownSoon);
         }
+
+        return metShownSoon;
     }
 
     private interface IVisitor

@@ -26,6 +26,12 @@ public sealed partial class SceneObject
     /// <summary>An invisible subtree keeps running, but is not drawn and lets the pointer through.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>
+    /// Hidden, the subtree is about to be shown again, as a page's board is while its explanation covers it: what the
+    /// window will look like then may be drawn ahead.
+    /// </summary>
+    public bool ShownSoon { get; set; }
+
     /// <summary>The opacity of the whole subtree, from 0 to 1.</summary>
     public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 

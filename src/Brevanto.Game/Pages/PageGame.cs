@@ -40,7 +40,8 @@ public abstract class PageGame : Component
     /// <summary>The clock, lives and score that the page shows on the rail, from the top down.</summary>
     protected virtual IReadOnlyList<RailCounter> Counters => [];
 
-    public virtual void pausarJuego(bool pausar) => (juegoPausado, Board.Visible) = (pausar, !pausar);
+    /// <summary>The board is hidden while the page is paused, and drawn ahead meanwhile for when it shows again.</summary>
+    public virtual void pausarJuego(bool pausar) => (juegoPausado, Board.Visible, Board.ShownSoon) = (pausar, !pausar, pausar);
 
     /// <summary>Starts again from scratch after a failure. It leaves the pause as it is.</summary>
     public virtual void reiniciarJuego()

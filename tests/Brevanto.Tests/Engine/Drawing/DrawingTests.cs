@@ -251,6 +251,49 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Putting_away_a_panel_shows_what_lies_under_it_as_it_is_now()
+    {
+        // A board of a shaded box, a ring and a line, under a panel that covers most of the window on a higher order.
+        var board = new Box { Fill = Color.Hex(0x335577), FillBottom = Color.Hex(0x88aacc), Radius = 20 }.Sized(1700, 900);
+        var ring = new Box { Fill = Color.Hex(0xffcc00), Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(160, 160).At(-200.3f, 40.6f);
+        var line = new Shape(new(-500, -200), new(-100, 150), new(300, -220), new(480, 190)) { Stroke = Color.Hex(0x222222), StrokeWidth = 7 };
+        var panel = new Box { Fill = Color.White, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(1500, 800);
+        panel.Owner.SortingOrder = 10;
+        var bare = new BareStage(board, ring, line.Sized(1000, 500), panel);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        void Frame(int frames = 1)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                bare.Step();
+                renderer.Draw(pixels.Pixels, pixels.RowBytes);
+                Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+            }
+        }
+
+        // Still under the panel, the board is made ahead; put away, the panel shows it with the pixels of a whole frame.
+        Frame(4);
+        panel.Owner.Visible = false;
+        Frame();
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+
+        // What changed under the panel once the board was made ahead shows as it is now, and so does a panel that fades.
+        panel.Owner.Visible = true;
+        Frame(4);
+        ring.Fill = Color.Hex(0x22aa44);
+        line.Owner.Position += new Vector2(3.5f, -2);
+        Frame();
+        panel.Owner.Alpha = 0.5f;
+        Frame();
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+        panel.Owner.Visible = false;
+        Frame();
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+    }
+
+    [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
         var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
@@ -266,6 +309,76 @@ public class DrawingTests
         var areas = renderer.Draw(pixels.Pixels, pixels.RowBytes);
 
         Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 160 * 130);
+    }
+
+    [Fact]
+    public void A_picture_turned_at_a_stroke_is_sampled_as_it_turns_and_shown_sharp_in_the_next_frame()
+    {
+        var picture = new Image("Images/Banderas/7");
+        var bare = new BareStage(picture.Sized(300, 200).At(-100, 50));
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        // The frame that turns it does not wait for its bitmap as turned; the next, with nothing else changed, draws it.
+        picture.Owner.Rotation = 30;
+        bare.Step();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        var turning = pixels.Bytes.ToArray();
+        bare.Step();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+        Assert.NotEqual(turning, pixels.Bytes.ToArray());
+    }
+
+    [Fact]
+    public void Shapes_of_many_points_copied_from_bitmaps_give_the_pixels_of_drawing_them()
+    {
+        // Half rings of many points, one faded, one seen through, one dashed and one running off the window, over a picture;
+        // the square that changes colour has them repainted around it, and then the rings change and move.
+        static Shape Ring(float radius, Color fill, float dash = 0) => new([
+            .. Enumerable.Range(0, 91).Select(step => radius * new Vector2(MathF.Cos(step * MathF.PI / 90), MathF.Sin(step * MathF.PI / 90))),
+            .. Enumerable.Range(0, 91).Select(step => (radius - 60) * new Vector2(MathF.Cos(step * MathF.PI / 90), -MathF.Sin(step * MathF.PI / 90))).Reverse(),
+        ])
+        { Fill = fill, Stroke = Color.Hex(0x334455), StrokeWidth = 5.5f, Dash = dash };
+        var rings = new[] { Ring(400, Color.Hex(0xff3300)), Ring(330, Color.Hex(0x22cc44).WithAlpha(0.5f), dash: 12), Ring(700, Color.Hex(0x3366ff)) };
+        var square = new Box { Fill = Color.Black }.Sized(80);
+        var faded = Ring(250, Color.Hex(0x884499));
+        var bare = new BareStage(new Image("Images/Banderas/7").Sized(900, 600).At(-100, 50), faded.At(-20, -220), rings[0].At(20.3f, -40.6f), rings[1].At(20.3f, -40.6f), rings[2].At(300, 100), square.At(-20, 0));
+        faded.Owner.Alpha = 0.5f;
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        foreach (var (change, catchUp) in new (Action, bool)[]
+        {
+            (() => square.Fill = Color.White, true),
+            (() => square.Fill = Color.Black, false),
+            (() => rings[0].Fill = Color.Hex(0xffee00), true),
+            (() => square.Fill = Color.White, true),
+            (() => rings[1].Owner.Alpha = 0.7f, false),
+            (() => square.Fill = Color.Black, true),
+            (() => rings[0].Owner.Position += new Vector2(0.5f, 3), false),
+            (() => square.Fill = Color.White, false),
+        })
+        {
+            change();
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+            // Whether the worker has had time or not, the rings come out as a new frame draws them, but for a few pixels
+            // where a copied ring's smoothed edge lies over its fill's, whose shades are rounded apart.
+            var apart = DrawnAfresh(bare.Stage).Zip(pixels.Bytes.ToArray(), (fresh, kept) => Math.Abs(fresh - kept)).ToList();
+            Assert.InRange(apart.Max(), 0, 8);
+            Assert.InRange(apart.Count(shade => shade > 0), 0, 400);
+            if (catchUp)
+            {
+                Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+            }
+        }
     }
 
     /// <summary>
