@@ -27,6 +27,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private int backdropPaintings;
     private Under? under;
     private DrawItem[] coveredBefore = [];
+    private DrawItem[]? backdropBefore;
     private bool isShownSoon;
     private bool isUnderPending;
     private bool preparedAll;
@@ -76,7 +77,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
                 if (changedUnder is not null && area.Size.X * area.Size.Y >= LargeArea(info)
                     && changedUnder.Sum(changed => AreaOf(changed.Intersect(area))) < AreaOf(area) / 2)
                 {
-                    surface.Canvas.DrawImage(under!.Pixels.Take(), 0, 0, SKSamplingOptions.Default, copy);
+                    surface.Canvas.DrawImage(under!.Pixels.Take().Window, 0, 0, SKSamplingOptions.Default, copy);
                     Paint(surface.Canvas, above, area);
                     foreach (var changed in changedUnder.Select(changed => changed.Intersect(area)).Where(changed => !changed.IsEmpty))
                     {
@@ -167,62 +168,69 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         {
             // Once the panel has gone, the bitmap has had its use.
             ForgetUnder();
-            coveredBefore = [];
+            (coveredBefore, backdropBefore) = ([], null);
             return false;
         }
 
-        // What is hidden now but shown once the panel goes, such as a board hidden while its page is paused, is drawn too.
         var order = items[cover].Order;
         if (under?.Order != order)
         {
             ForgetUnder();
         }
 
-        var pile = items;
+        // What is hidden now but shown once the panel goes, such as a board hidden while its page is paused, is drawn
+        // too, and so is the backdrop as it will be, if that is to change with it.
+        var (pile, nextBackdrop) = (items, (List<DrawItem>?)null);
         if (isShownSoon)
         {
             CollectItems(soonItems, soonBackdropItems, asShownSoon: true);
-            if (!soonBackdropItems.SequenceEqual(backdropItems))
-            {
-                return false;
-            }
-
-            pile = soonItems;
+            (pile, nextBackdrop) = (soonItems, soonBackdropItems.SequenceEqual(backdropItems) ? null : soonBackdropItems);
         }
 
         var below = pile.FindIndex(item => item.Order >= order) is var first and >= 0 ? first : pile.Count;
         var covered = CollectionsMarshal.AsSpan(pile)[..below];
-        if (below == 0 || (under is { } kept && kept.Order == order && kept.Backdrop == backdropPaintings && covered.SequenceEqual(kept.Items)))
+        if (below == 0 || (under is { } kept && kept.Order == order && kept.Backdrop == backdropPaintings
+            && covered.SequenceEqual(kept.Items) && IsSame(kept.NextBackdrop, nextBackdrop)))
         {
             return false;
         }
 
         // Only once it has held still for a frame, so that a page fading in under its explanation is not drawn over and over.
-        if (!covered.SequenceEqual(coveredBefore))
+        if (!covered.SequenceEqual(coveredBefore) || !IsSame(backdropBefore, nextBackdrop))
         {
-            coveredBefore = covered.ToArray();
+            (coveredBefore, backdropBefore) = (covered.ToArray(), nextBackdrop?.ToArray());
             return true;
         }
 
         ForgetUnder();
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(info.Width, info.Height));
-        using (var backdropPixels = backdrop!.Snapshot())
-        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        var window = new Rect(Vector2.Zero, new Vector2(info.Width, info.Height));
+        var backdropPicture = backdropBefore is null ? null : Record(info, canvas =>
         {
-            canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
-        }
+            canvas.Clear(bars.ToSkia());
+            Paint(canvas, [.. backdropBefore], window);
+        });
+        using var backdropPixels = backdrop!.Snapshot();
+        var coveredPicture = Record(info, canvas =>
+        {
+            if (backdropPicture is null)
+            {
+                using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+                canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
+            }
 
-        Paint(canvas, [.. coveredBefore], new Rect(Vector2.Zero, new Vector2(info.Width, info.Height)));
-        var picture = recorder.EndRecording();
-        under = new Under(order, coveredBefore, backdropPaintings, RasterWorker.Start(() =>
-        {
-            using var surface = SKSurface.Create(info);
-            surface.Canvas.DrawPicture(picture);
-            picture.Dispose();
-            return surface.Snapshot();
-        }));
+            Paint(canvas, [.. coveredBefore], window);
+        });
+        under = new Under(order, coveredBefore, backdropPaintings, backdropBefore, RasterWorker.Start(() => UnderPixels.Make(info, backdropPicture, coveredPicture)));
         return false;
+    }
+
+    private static bool IsSame(DrawItem[]? kept, List<DrawItem>? now) => kept is null ? now is null : now is not null && now.SequenceEqual(kept);
+
+    private static SKPicture Record(SKImageInfo info, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(info.Width, info.Height)));
+        return recorder.EndRecording();
     }
 
     private void ForgetUnder()
@@ -333,8 +341,19 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             painter.Rasters.Clear();
         }
 
-        backdrop.Canvas.Clear(bars.ToSkia());
-        Paint(backdrop.Canvas, backdropItems, window);
+        // A backdrop that changes as a panel goes, as it does with a page's own scenery, was drawn ahead with what is under it.
+        if (under is { NextBackdrop: { } next } && backdropItems.SequenceEqual(next))
+        {
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            backdrop.Canvas.DrawImage(under.Pixels.Take().Backdrop!, 0, 0, SKSamplingOptions.Default, copy);
+            under = under with { Backdrop = backdropPaintings + 1, NextBackdrop = null };
+        }
+        else
+        {
+            backdrop.Canvas.Clear(bars.ToSkia());
+            Paint(backdrop.Canvas, backdropItems, window);
+        }
+
         backdropPaintings++;
     }
 
@@ -373,5 +392,36 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     }
 
     /// <summary>The pixels of the window with all that lay under a panel, on a sorting order below the panel's, when it was made.</summary>
-    private sealed record Under(int Order, DrawItem[] Items, int Backdrop, RasterWorker.Job<SKImage> Pixels);
+    private sealed record Under(int Order, DrawItem[] Items, int Backdrop, DrawItem[]? NextBackdrop, RasterWorker.Job<UnderPixels> Pixels);
+
+    /// <summary>The window as it will be once a panel goes, and the backdrop as it will be then, when that is to change too.</summary>
+    private sealed class UnderPixels(SKImage window, SKImage? backdrop) : IDisposable
+    {
+        public SKImage Window => window;
+
+        public SKImage? Backdrop => backdrop;
+
+        /// <summary>Draws what was recorded on the thread that calls it.</summary>
+        public static UnderPixels Make(SKImageInfo info, SKPicture? nextBackdrop, SKPicture covered)
+        {
+            using var surface = SKSurface.Create(info);
+            SKImage? backdrop = null;
+            if (nextBackdrop is not null)
+            {
+                surface.Canvas.DrawPicture(nextBackdrop);
+                backdrop = surface.Snapshot();
+                nextBackdrop.Dispose();
+            }
+
+            surface.Canvas.DrawPicture(covered);
+            covered.Dispose();
+            return new UnderPixels(surface.Snapshot(), backdrop);
+        }
+
+        public void Dispose()
+        {
+            window.Dispose();
+            backdrop?.Dispose();
+        }
+    }
 }

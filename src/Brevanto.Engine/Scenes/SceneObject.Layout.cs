@@ -62,6 +62,9 @@ public sealed partial class SceneObject
     /// <summary>Live, and neither hidden nor transparent, together with all its ancestors.</summary>
     public bool IsShown => IsLive && Visible && Alpha > 0 && Parent?.IsShown != false;
 
+    /// <summary>Live and not transparent, and shown or to be shown soon, together with all its ancestors.</summary>
+    public bool IsShownOrSoon => IsLive && (Visible || ShownSoon) && Alpha > 0 && Parent?.IsShownOrSoon != false;
+
     public bool IsInteractable => Interactable && Parent?.IsInteractable != false;
 
     private Matrix3x2 ParentToWorld => InWorldSpace || Parent is null ? Matrix3x2.Identity : Parent.LocalToWorld;

@@ -294,6 +294,37 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_board_hidden_under_a_panel_shows_with_its_own_scenery_as_a_whole_frame_draws_it()
+    {
+        // The board is hidden while the panel is up and to be shown when it goes; its scenery lies on the backdrop.
+        var scenery = new Box { Fill = Color.Hex(0x6a2e5c), FillBottom = Color.Hex(0x3b1030), Radius = 30 }.Sized(1600, 850);
+        scenery.Owner.SortingOrder = -1;
+        var ring = new Box { Fill = Color.Hex(0xffcc00), Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(160, 160).At(120.4f, -60.2f);
+        var board = new SceneObject("board") { Visible = false, ShownSoon = true }.Holding(scenery, ring);
+        var panel = new Box { Fill = Color.White, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(1500, 800);
+        panel.Owner.SortingOrder = 10;
+        var bare = new BareStage(new Box { Fill = Color.Hex(0x225533) }.Sized(200, 200).At(-700, 0), board, panel);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+            Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+        }
+
+        // Shown, and then repainted in part over the backdrop that was drawn ahead with it.
+        foreach (var change in new Action[] { () => (board.Visible, board.ShownSoon, panel.Owner.Visible) = (true, false, false), () => ring.Fill = Color.Hex(0x22aa44) })
+        {
+            change();
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+            Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+        }
+    }
+
+    [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
         var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
