@@ -106,6 +106,48 @@ public class DrawingTests
         }
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 0xffffff)]
+    [InlineData(-0.8f, 1.3f, 0x66aaff)]
+    public void A_turned_picture_is_sampled_while_it_turns_and_copied_from_a_bitmap_made_as_it_is_shown_once_it_holds_still(
+        float scaleX, float scaleY, int tint)
+    {
+        var picture = new Image("Images/Banderas/7") { Tint = Color.Hex(tint) };
+        var ticker = new Box { Fill = Color.Black };
+        var bare = new BareStage(picture.Sized(600, 400).At(-60, 20), ticker.Sized(20).At(800, -400));
+        picture.Owner.Scale = new(scaleX, scaleY);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        for (var angle = 0f; angle <= 33; angle += 3)
+        {
+            picture.Owner.Rotation = angle;
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        }
+
+        var turning = pixels.Bytes.ToArray();
+
+        // Held still, a change elsewhere lets the worker make the bitmap as shown; the next whole frame copies it.
+        foreach (var fill in new[] { Color.White, Color.Black })
+        {
+            ticker.Fill = fill;
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+            Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+        }
+
+        renderer.Invalidate();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        var still = pixels.Bytes.ToArray();
+
+        // Still, it is what a new renderer draws, and the picture that was sampled while it turned, but not those pixels:
+        // while it turned it was not rasterised anew for every angle, and once still it is not sampled.
+        Assert.Equal(DrawnAfresh(bare.Stage), still);
+        Assert.NotEqual(turning, still);
+        Assert.InRange(SquaresApart(turning, still, 24), 0, 4);
+    }
+
     [Fact]
     public void A_shaded_box_filling_the_window_kept_as_a_bitmap_gives_the_pixels_of_drawing_it_while_it_fades_and_changes()
     {
@@ -397,6 +439,27 @@ public class DrawingTests
             }
         }
     }
+
+    /// <summary>
+    /// How many squares of 8 × 8 pixels differ on average by more than the given levels in some channel: smoothed edges
+    /// that come out a little apart cancel out, while a picture moved, turned otherwise or tinted otherwise does not.
+    /// </summary>
+    private static int SquaresApart(byte[] one, byte[] other, int levels) =>
+        Enumerable.Range(0, 640 / 8 * (360 / 8)).Count(square => Enumerable.Range(0, 4).Any(channel =>
+        {
+            var (left, top) = (square % (640 / 8) * 8, square / (640 / 8) * 8);
+            var sum = 0;
+            for (var y = top; y < top + 8; y++)
+            {
+                for (var x = left; x < left + 8; x++)
+                {
+                    var at = (((y * 640) + x) * 4) + channel;
+                    sum += one[at] - other[at];
+                }
+            }
+
+            return Math.Abs(sum) > levels * 64;
+        }));
 
     /// <summary>The 640 × 360 pixels that a new renderer draws of the stage.</summary>
     private static byte[] DrawnAfresh(Stage stage)
