@@ -7,6 +7,7 @@ namespace Brevanto.Desktop;
 internal sealed class Speakers : ISpeakers, IDisposable
 {
     private const int FeedEveryMilliseconds = 20;
+    private static readonly TimeSpan QuietBeforeClosing = TimeSpan.FromSeconds(5);
 
     private readonly ILogger log;
     private readonly ConcurrentQueue<Voice> starting = new();
@@ -17,7 +18,12 @@ internal sealed class Speakers : ISpeakers, IDisposable
     public Speakers(ILogger log)
     {
         this.log = log;
-        isClosed = !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            isClosed = true;
+            log.LogWarning("There is no sound device, so the game is silent.");
+        }
+
         feeder = new Thread(Run) { Name = "Sound", IsBackground = true };
         feeder.Start();
     }
@@ -58,28 +64,47 @@ internal sealed class Speakers : ISpeakers, IDisposable
 
     private unsafe void Run()
     {
-        var device = isClosed ? 0 : SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        if (device == 0)
-        {
-            isClosed = true;
-            log.LogWarning("There is no sound device, so the game is silent.");
-            return;
-        }
-
+        // The device is opened for the first clip and closed a while after the last one ends, since an open device
+        // keeps a thread of its own mixing silence many times a second.
+        SDL_AudioDeviceID device = 0;
         List<Voice> playing = [];
         while (!isClosed)
         {
+            if (device == 0 && !starting.IsEmpty && (device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)) == 0)
+            {
+                isClosed = true;
+                log.LogWarning("There is no sound device, so the game is silent.");
+                return;
+            }
+
             while (starting.TryDequeue(out var voice))
             {
                 playing.Add(voice);
             }
 
+            if (device == 0)
+            {
+                wake.WaitOne();
+                continue;
+            }
+
             _ = IsPaused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
             playing.RemoveAll(voice => !voice.Feed(device, log));
-            wake.WaitOne(playing.Count == 0 || IsPaused ? Timeout.Infinite : FeedEveryMilliseconds);
+            if (playing.Count > 0)
+            {
+                wake.WaitOne(IsPaused ? Timeout.Infinite : FeedEveryMilliseconds);
+            }
+            else if (!wake.WaitOne(QuietBeforeClosing) && starting.IsEmpty)
+            {
+                SDL_CloseAudioDevice(device);
+                device = 0;
+            }
         }
 
         playing.ForEach(voice => voice.Close());
-        SDL_CloseAudioDevice(device);
+        if (device != 0)
+        {
+            SDL_CloseAudioDevice(device);
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private readonly DamageTracker backdropDamage = new();
     private readonly DamageTracker damage = new();
     private readonly List<DrawItem> above = [];
+    private readonly List<DrawItem> drawnBefore = [];
     private readonly List<DrawItem> soonItems = [];
     private readonly List<DrawItem> soonBackdropItems = [];
     private SKSurface? backdrop;
@@ -45,7 +46,8 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         var info = new SKImageInfo((int)window.Max.X, (int)window.Max.Y, PixelFormat, SKAlphaType.Premul);
         isShownSoon = CollectItems(items, backdropItems, asShownSoon: false);
         var areas = damage.Compare(items);
-        var whole = backdropDamage.Compare(backdropItems).Count > 0 || target != (pixels, info.Width, info.Height);
+        var isTargetKept = target == (pixels, info.Width, info.Height);
+        var whole = backdropDamage.Compare(backdropItems).Count > 0 || !isTargetKept;
 
         // A new scene's files are read side by side on other cores while this frame paints what it can.
         if (whole || !preparedAll)
@@ -59,6 +61,14 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             PaintBackdrop(info, window);
             areas = [window];
         }
+
+        if (areas.Count > 0 && isTargetKept)
+        {
+            areas = LeaveOutStillPanels(areas, info);
+        }
+
+        drawnBefore.Clear();
+        drawnBefore.AddRange(items);
 
         if (areas.Count > 0)
         {
@@ -125,6 +135,62 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         ForgetUnder();
         backdrop?.Dispose();
         painter.Dispose();
+    }
+
+    /// <summary>
+    /// Leaves out of the areas to repaint the inside of every large opaque panel that, with all drawn over it there, is
+    /// as it was in the last frame, whose pixels the window still holds: as a page fades in around its explanation.
+    /// </summary>
+    private List<Rect> LeaveOutStillPanels(List<Rect> areas, SKImageInfo info)
+    {
+        var pieces = areas;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i] is { Graphic: Box box, Alpha: >= 1 } cover && box.Covers(CanvasMatrix(cover.ToWindow)).Intersect(cover.Clip) is var inside
+                && AreaOf(inside) >= LargeArea(info) / 2 && pieces.Any(inside.Overlaps) && ChangesOver(i, inside) is { } changed)
+            {
+                // What changed on the panel is still repainted there.
+                pieces = [.. pieces.SelectMany(area => Without(area, inside).Concat(changed.Select(part => part.Intersect(area).Intersect(inside)).Where(part => !part.IsEmpty)))];
+            }
+        }
+
+        return pieces;
+    }
+
+    /// <summary>
+    /// Where, within a rectangle, the item at that place in the pile and all drawn over it look otherwise than in the
+    /// last frame; null if that item itself is new.
+    /// </summary>
+    private List<Rect>? ChangesOver(int index, Rect inside)
+    {
+        var before = drawnBefore.IndexOf(items[index]);
+        return before < 0 ? null : DamageTracker.Between(
+            drawnBefore.Skip(before).Where(item => item.Bounds.Overlaps(inside)), [.. items.Skip(index).Where(item => item.Bounds.Overlaps(inside))]);
+    }
+
+    /// <summary>The parts of an area outside a rectangle, in up to four rectangles.</summary>
+    private static IEnumerable<Rect> Without(Rect area, Rect hole)
+    {
+        var cut = area.Intersect(hole);
+        if (cut.IsEmpty)
+        {
+            yield return area;
+            yield break;
+        }
+
+        foreach (var piece in new[]
+        {
+            new Rect(area.Min, new Vector2(area.Max.X, cut.Min.Y)),
+            new Rect(new Vector2(area.Min.X, cut.Max.Y), area.Max),
+            new Rect(new Vector2(area.Min.X, cut.Min.Y), new Vector2(cut.Min.X, cut.Max.Y)),
+            new Rect(new Vector2(cut.Max.X, cut.Min.Y), new Vector2(area.Max.X, cut.Max.Y)),
+        })
+        {
+            if (!piece.IsEmpty)
+            {
+                yield return piece;
+            }
+        }
     }
 
     /// <summary>A quarter of the window: a repaint at least this large is worth starting from a bitmap made ahead.</summary>

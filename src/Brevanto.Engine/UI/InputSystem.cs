@@ -8,7 +8,6 @@ public sealed class InputSystem
 {
     private readonly Stage stage;
     private readonly Queue<Action> reports = new();
-    private readonly List<Placement> placements = [];
     private readonly Dictionary<Key, PointerTarget> heldByKey = [];
     private PointerTarget? held;
 
@@ -41,19 +40,7 @@ public sealed class InputSystem
     public void ReleaseKey(Key key) => reports.Enqueue(() => KeyUp(key));
 
     /// <summary>The topmost target at a point of the world, whether or not it would react.</summary>
-    public PointerTarget? TargetAt(Vector2 point)
-    {
-        Placement.Collect(stage.Root, placements);
-        for (var i = placements.Count - 1; i >= 0; i--)
-        {
-            if (placements[i].Object.Get<PointerTarget>() is { } target && placements[i].Clip.Contains(point) && target.Contains(point))
-            {
-                return target;
-            }
-        }
-
-        return null;
-    }
+    public PointerTarget? TargetAt(Vector2 point) => Placement.Topmost<PointerTarget>(stage.Root, point, static (target, at) => target.Contains(at));
 
     /// <summary>Whether a press on the middle of the target would reach it and be answered.</summary>
     public bool CanPress(PointerTarget target) => target.CanReact && TargetAt(target.Owner.WorldPosition) == target;

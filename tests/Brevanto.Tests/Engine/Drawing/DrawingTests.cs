@@ -106,6 +106,48 @@ public class DrawingTests
         }
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 0xffffff)]
+    [InlineData(-0.8f, 1.3f, 0x66aaff)]
+    public void A_turned_picture_is_sampled_while_it_turns_and_copied_from_a_bitmap_made_as_it_is_shown_once_it_holds_still(
+        float scaleX, float scaleY, int tint)
+    {
+        var picture = new Image("Images/Banderas/7") { Tint = Color.Hex(tint) };
+        var ticker = new Box { Fill = Color.Black };
+        var bare = new BareStage(picture.Sized(600, 400).At(-60, 20), ticker.Sized(20).At(800, -400));
+        picture.Owner.Scale = new(scaleX, scaleY);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        for (var angle = 0f; angle <= 33; angle += 3)
+        {
+            picture.Owner.Rotation = angle;
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        }
+
+        var turning = pixels.Bytes.ToArray();
+
+        // Held still, a change elsewhere lets the worker make the bitmap as shown; the next whole frame copies it.
+        foreach (var fill in new[] { Color.White, Color.Black })
+        {
+            ticker.Fill = fill;
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+            Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+        }
+
+        renderer.Invalidate();
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+        var still = pixels.Bytes.ToArray();
+
+        // Still, it is what a new renderer draws, and the picture that was sampled while it turned, but not those pixels:
+        // while it turned it was not rasterised anew for every angle, and once still it is not sampled.
+        Assert.Equal(DrawnAfresh(bare.Stage), still);
+        Assert.NotEqual(turning, still);
+        Assert.InRange(SquaresApart(turning, still, 24), 0, 4);
+    }
+
     [Fact]
     public void A_shaded_box_filling_the_window_kept_as_a_bitmap_gives_the_pixels_of_drawing_it_while_it_fades_and_changes()
     {
@@ -283,6 +325,34 @@ public class DrawingTests
     }
 
     [Fact]
+    public void The_inside_of_a_still_panel_is_left_as_it_is_while_the_backdrop_around_it_fades_in()
+    {
+        var sky = new Box { Fill = Color.Hex(0x0d1024), FillBottom = Color.Hex(0x3c2266) }.Sized(2000, 1200);
+        sky.Owner.SortingOrder = -1;
+        var panel = new Box { Fill = Color.White, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(1500, 800);
+        var ring = new Box { Fill = Color.Hex(0xffcc00), Edge = Color.Hex(0x884422), EdgeWidth = 4, Radius = Box.Round }.Sized(160, 160).At(120.4f, -60.2f);
+        var bare = new BareStage(sky, panel, ring);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+        // The sky fades in: the window is repainted around the panel; then the ring on the panel changes as well.
+        foreach (var (alpha, fill, most) in new[] { (0.3f, ring.Fill, 0.5f), (0.6f, ring.Fill, 0.5f), (0.9f, Color.Hex(0x22aa44), 0.6f) })
+        {
+            (sky.Owner.Alpha, ring.Fill) = (alpha, fill);
+            bare.Step();
+            var areas = renderer.Draw(pixels.Pixels, pixels.RowBytes);
+
+            // Where a patch ends on a curve, the panel's corners or the ring, its smoothed edge comes out a few shades apart.
+            var apart = DrawnAfresh(bare.Stage).Zip(pixels.Bytes.ToArray(), (fresh, kept) => Math.Abs(fresh - kept)).ToList();
+            Assert.InRange(apart.Max(), 0, 16);
+            Assert.InRange(apart.Count(shade => shade > 0), 0, 200);
+            Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 640 * 360 * most);
+        }
+    }
+
+    [Fact]
     public void A_change_far_from_many_others_is_repainted_apart_from_them()
     {
         var squares = Enumerable.Range(0, 12).Select(slot => new Box { Fill = Color.Black }.Sized(20).At(-400 + ((slot % 4) * 30), 200 - ((slot / 4) * 30))).ToList();
@@ -395,6 +465,27 @@ public class DrawingTests
             }
         }
     }
+
+    /// <summary>
+    /// How many squares of 8 × 8 pixels differ on average by more than the given levels in some channel: smoothed edges
+    /// that come out a little apart cancel out, while a picture moved, turned otherwise or tinted otherwise does not.
+    /// </summary>
+    private static int SquaresApart(byte[] one, byte[] other, int levels) =>
+        Enumerable.Range(0, 640 / 8 * (360 / 8)).Count(square => Enumerable.Range(0, 4).Any(channel =>
+        {
+            var (left, top) = (square % (640 / 8) * 8, square / (640 / 8) * 8);
+            var sum = 0;
+            for (var y = top; y < top + 8; y++)
+            {
+                for (var x = left; x < left + 8; x++)
+                {
+                    var at = (((y * 640) + x) * 4) + channel;
+                    sum += one[at] - other[at];
+                }
+            }
+
+            return Math.Abs(sum) > levels * 64;
+        }));
 
     /// <summary>The 640 × 360 pixels that a new renderer draws of the stage.</summary>
     private static byte[] DrawnAfresh(Stage stage)
