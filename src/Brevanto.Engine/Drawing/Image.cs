@@ -11,7 +11,7 @@ public sealed class Image(string sprite = "") : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private (Vector2 Window, Sprite? Sprite, Vector2 Pixels) rastered;
-    private (long Frame, Sprite.Shown Shown, bool AsShown) drawn;
+    private (long Frame, Sprite.Shown Shown, bool AsShown, bool Asked) drawn;
     private Sprite.Shown seen;
 
     /// <summary>The resource path, such as "Images/Banderas/7"; the empty text shows nothing.</summary>
@@ -67,7 +67,7 @@ public sealed class Image(string sprite = "") : Graphic
         if (isUpright && WholePixels(size * scale) == pixels)
         {
             // Pixel for pixel: sharper than sampling, and several times faster.
-            drawn = (painter.Frame, ShownAs(matrix, size), true);
+            drawn = (painter.Frame, ShownAs(matrix, size), true, false);
             painter.Canvas.ResetMatrix();
             var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) - (pixels / 2));
             painter.Canvas.DrawImage(Upright(), corner.X, corner.Y, SKSamplingOptions.Default, paint);
@@ -75,20 +75,27 @@ public sealed class Image(string sprite = "") : Graphic
         }
 
         // A picture turned or scaled that stands still is rasterised as it is shown, so that drawing it is a copy; one
-        // that is turning or growing is sampled from its upright bitmap, which it keeps. One that was still and has
-        // just been moved is sampled too, while its bitmap as it is now shown is made on the worker, and drawn again in
-        // the next frame: from that bitmap if it has held still, or sampled if it goes on moving.
+        // that is turning or growing is sampled from its upright bitmap, which it keeps, and drawn again in the next
+        // frame. Once it stands still, or in the frame that moves one that stood still, its bitmap as it is now shown
+        // is made on the worker, and it is drawn from that bitmap in the next frame if it has held still.
         var shown = ShownAs(matrix, size);
         if (drawn.Frame != painter.Frame)
         {
             var still = drawn.Frame == 0 || drawn.Shown == shown;
-            if (!still && drawn.AsShown && AsShownPixels(shown) is { } next)
+            var asShown = drawn.Frame == 0 || (still && (drawn.AsShown || drawn.Asked));
+            var asked = false;
+            if (!asShown && AsShownPixels(shown) is { } next)
             {
-                painter.Rasters.Prepare(sprite, Region, new SKSizeI((int)next.X, (int)next.Y), shown);
+                if (still || drawn.AsShown)
+                {
+                    painter.Rasters.Prepare(sprite, Region, new SKSizeI((int)next.X, (int)next.Y), shown);
+                    asked = true;
+                }
+
                 Invalidate();
             }
 
-            drawn = (painter.Frame, shown, still);
+            drawn = (painter.Frame, shown, asShown, asked);
         }
 
         if (drawn.AsShown && AsShownPixels(shown) is { } turned)

@@ -13,6 +13,9 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 {
     internal const SKColorType PixelFormat = SKColorType.Bgra8888;
 
+    /// <summary>The most areas that leaving still panels out of a repaint may cut it into.</summary>
+    private const int MostPieces = 8;
+
     private readonly Painter painter = new();
     private readonly List<Placement> placements = [];
     private readonly List<DrawItem> backdropItems = [];
@@ -149,8 +152,13 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             if (items[i] is { Graphic: Box box, Alpha: >= 1 } cover && box.Covers(CanvasMatrix(cover.ToWindow)).Intersect(cover.Clip) is var inside
                 && AreaOf(inside) >= LargeArea(info) / 2 && pieces.Any(inside.Overlaps) && ChangesOver(i, inside) is { } changed)
             {
-                // What changed on the panel is still repainted there.
-                pieces = [.. pieces.SelectMany(area => Without(area, inside).Concat(changed.Select(part => part.Intersect(area).Intersect(inside)).Where(part => !part.IsEmpty)))];
+                // What changed on the panel is still repainted there. Each area costs a pass over the pile, so only
+                // a few pieces that spare much are worth it.
+                List<Rect> fewer = [.. pieces.SelectMany(area => Without(area, inside).Concat(changed.Select(part => part.Intersect(area).Intersect(inside)).Where(part => !part.IsEmpty)))];
+                if (fewer.Count <= MostPieces && fewer.Sum(AreaOf) <= 0.75f * pieces.Sum(AreaOf))
+                {
+                    pieces = fewer;
+                }
             }
         }
 
