@@ -172,8 +172,13 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private List<Rect>? ChangesOver(int index, Rect inside)
     {
         var before = drawnBefore.IndexOf(items[index]);
-        return before < 0 ? null : DamageTracker.Between(
-            drawnBefore.Skip(before).Where(item => item.Bounds.Overlaps(inside)), [.. items.Skip(index).Where(item => item.Bounds.Overlaps(inside))]);
+        if (before < 0)
+        {
+            return null;
+        }
+
+        var (was, now) = (drawnBefore.Skip(before).Where(item => item.Bounds.Overlaps(inside)), items.Skip(index).Where(item => item.Bounds.Overlaps(inside)));
+        return was.SequenceEqual(now) ? [] : DamageTracker.Between(was, [.. now]);
     }
 
     /// <summary>The parts of an area outside a rectangle, in up to four rectangles.</summary>
@@ -226,7 +231,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
         var below = items.FindIndex(item => item.Order >= kept.Order) is var first and >= 0 ? first : items.Count;
         above.AddRange(items.Skip(below));
-        return DamageTracker.Between(kept.Items, items[..below]);
+        return CollectionsMarshal.AsSpan(items)[..below].SequenceEqual(kept.Items) ? [] : DamageTracker.Between(kept.Items, items[..below]);
     }
 
     /// <summary>
