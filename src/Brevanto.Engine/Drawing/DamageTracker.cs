@@ -13,12 +13,15 @@ internal sealed class DamageTracker
     private readonly List<DrawItem> keptNow = [];
     private readonly Dictionary<DrawItem, int> placeBefore = [];
 
-    /// <summary>The rectangles where one pile of items paints differently from another.</summary>
-    public static List<Rect> Between(IEnumerable<DrawItem> before, List<DrawItem> now)
+    /// <summary>
+    /// The rectangles where one pile of items paints differently from another, in a list that the next comparison
+    /// reuses; this tracker's own last pile is replaced by the second.
+    /// </summary>
+    public List<Rect> Between(IEnumerable<DrawItem> before, List<DrawItem> now)
     {
-        var tracker = new DamageTracker();
-        tracker.previous.AddRange(before);
-        return tracker.Compare(now);
+        previous.Clear();
+        previous.AddRange(before);
+        return Compare(now);
     }
 
     public List<Rect> Compare(List<DrawItem> current)

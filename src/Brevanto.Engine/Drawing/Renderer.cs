@@ -25,6 +25,9 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private readonly DamageTracker damage = new();
     private readonly List<DrawItem> above = [];
     private readonly List<DrawItem> drawnBefore = [];
+    private readonly List<DrawItem> overPanel = [];
+    private readonly DamageTracker changesUnder = new();
+    private readonly DamageTracker changesOver = new();
     private readonly List<DrawItem> soonItems = [];
     private readonly List<DrawItem> soonBackdropItems = [];
     private SKSurface? backdrop;
@@ -178,7 +181,14 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         }
 
         var (was, now) = (drawnBefore.Skip(before).Where(item => item.Bounds.Overlaps(inside)), items.Skip(index).Where(item => item.Bounds.Overlaps(inside)));
-        return was.SequenceEqual(now) ? [] : DamageTracker.Between(was, [.. now]);
+        if (was.SequenceEqual(now))
+        {
+            return [];
+        }
+
+        overPanel.Clear();
+        overPanel.AddRange(now);
+        return changesOver.Between(was, overPanel);
     }
 
     /// <summary>The parts of an area outside a rectangle, in up to four rectangles.</summary>
@@ -231,7 +241,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
         var below = items.FindIndex(item => item.Order >= kept.Order) is var first and >= 0 ? first : items.Count;
         above.AddRange(items.Skip(below));
-        return CollectionsMarshal.AsSpan(items)[..below].SequenceEqual(kept.Items) ? [] : DamageTracker.Between(kept.Items, items[..below]);
+        return CollectionsMarshal.AsSpan(items)[..below].SequenceEqual(kept.Items) ? [] : changesUnder.Between(kept.Items, items[..below]);
     }
 
     /// <summary>
