@@ -17,6 +17,9 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private const int MostPieces = 8;
 
     private readonly Painter painter = new();
+
+    /// <summary>Copies pixels as they are, for bitmaps that hold whole parts of the window.</summary>
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Placement> placements = [];
     private readonly List<DrawItem> backdropItems = [];
     private readonly List<DrawItem> items = [];
@@ -80,7 +83,6 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         {
             painter.Frame++;
             using var surface = SKSurface.Create(info, pixels, rowBytes);
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
             using var backdropPixels = backdrop!.Snapshot();
             var changedUnder = ChangesUnder();
             foreach (var area in areas)
@@ -90,7 +92,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
                 // A large area over what lay under a panel starts from the bitmap of all that, made ahead, and paints
                 // afresh only what is drawn over it and the few places that changed since.
-                if (changedUnder is not null && area.Size.X * area.Size.Y >= LargeArea(info)
+                if (changedUnder is not null && AreaOf(area) >= LargeArea(info)
                     && changedUnder.Sum(changed => AreaOf(changed.Intersect(area))) < AreaOf(area) / 2)
                 {
                     surface.Canvas.DrawImage(under!.Pixels.Take().Window, 0, 0, SKSamplingOptions.Default, copy);
@@ -140,6 +142,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     {
         ForgetUnder();
         backdrop?.Dispose();
+        copy.Dispose();
         painter.Dispose();
     }
 
@@ -152,8 +155,8 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         var pieces = areas;
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (items[i] is { Graphic: Box box, Alpha: >= 1 } cover && box.Covers(CanvasMatrix(cover.ToWindow)).Intersect(cover.Clip) is var inside
-                && AreaOf(inside) >= LargeArea(info) / 2 && pieces.Any(inside.Overlaps) && ChangesOver(i, inside) is { } changed)
+            if (CoveredBy(items[i]) is var inside && AreaOf(inside) >= LargeArea(info) / 2 && pieces.Any(inside.Overlaps)
+                && ChangesOver(i, inside) is { } changed)
             {
                 // What changed on the panel is still repainted there. Each area costs a pass over the pile, so only
                 // a few pieces that spare much are worth it.
@@ -221,6 +224,14 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
     private static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Size.X * rect.Size.Y;
 
+    /// <summary>The window pixels that an item paints over whole with an opaque colour; empty for all but opaque boxes.</summary>
+    private static Rect CoveredBy(DrawItem item) =>
+        item is { Graphic: Box box, Alpha: >= 1 } ? box.Covers(CanvasMatrix(item.ToWindow)).Intersect(item.Clip) : default;
+
+    /// <summary>How many items of a pile, sorted by order, lie on orders below the given one.</summary>
+    private static int CountBelow(List<DrawItem> pile, int order) =>
+        pile.FindIndex(item => item.Order >= order) is var first and >= 0 ? first : pile.Count;
+
     /// <summary>
     /// Where what lies under the panel whose bitmap was made ahead has changed since, on the window, and what is drawn
     /// over it, in <see cref="above"/>; null without such a bitmap.
@@ -239,7 +250,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             return null;
         }
 
-        var below = items.FindIndex(item => item.Order >= kept.Order) is var first and >= 0 ? first : items.Count;
+        var below = CountBelow(items, kept.Order);
         above.AddRange(items.Skip(below));
         return CollectionsMarshal.AsSpan(items)[..below].SequenceEqual(kept.Items) ? [] : changesUnder.Between(kept.Items, items[..below]);
     }
@@ -251,8 +262,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     /// </summary>
     private bool PrepareUnder(SKImageInfo info)
     {
-        var cover = items.FindLastIndex(item =>
-            item is { Graphic: Box box, Alpha: >= 1 } && AreaOf(box.Covers(CanvasMatrix(item.ToWindow)).Intersect(item.Clip)) >= LargeArea(info));
+        var cover = items.FindLastIndex(item => AreaOf(CoveredBy(item)) >= LargeArea(info));
         if (cover < 0)
         {
             // Once the panel has gone, the bitmap has had its use.
@@ -276,7 +286,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             (pile, nextBackdrop) = (soonItems, soonBackdropItems.SequenceEqual(backdropItems) ? null : soonBackdropItems);
         }
 
-        var below = pile.FindIndex(item => item.Order >= order) is var first and >= 0 ? first : pile.Count;
+        var below = CountBelow(pile, order);
         var covered = CollectionsMarshal.AsSpan(pile)[..below];
         if (below == 0 || (under is { } kept && kept.Order == order && kept.Backdrop == backdropPaintings
             && covered.SequenceEqual(kept.Items) && IsSame(kept.NextBackdrop, nextBackdrop)))
@@ -303,7 +313,6 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         {
             if (backdropPicture is null)
             {
-                using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
                 canvas.DrawImage(backdropPixels, 0, 0, SKSamplingOptions.Default, copy);
             }
 
@@ -433,7 +442,6 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         // A backdrop that changes as a panel goes, as it does with a page's own scenery, was drawn ahead with what is under it.
         if (under is { NextBackdrop: { } next } && backdropItems.SequenceEqual(next))
         {
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
             backdrop.Canvas.DrawImage(under.Pixels.Take().Backdrop!, 0, 0, SKSamplingOptions.Default, copy);
             under = under with { Backdrop = backdropPaintings + 1, NextBackdrop = null };
         }
@@ -456,8 +464,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         covers.Clear();
         for (var i = 0; i < pile.Count; i++)
         {
-            if (pile[i] is { Graphic: Box box, Alpha: >= 1 } cover && cover.Bounds.Overlaps(area)
-                && box.Covers(CanvasMatrix(cover.ToWindow)).Intersect(cover.Clip).Intersect(area) is { IsEmpty: false } covered)
+            if (pile[i].Bounds.Overlaps(area) && CoveredBy(pile[i]).Intersect(area) is { IsEmpty: false } covered)
             {
                 covers.Add((i, covered));
             }
