@@ -91,11 +91,7 @@ public class DrawingTests
         using var renderer = new Renderer(bare.Stage, Color.White);
 
         // Hidden, the flag and the monument that follows it are prepared while the frames go by.
-        for (var frame = 0; frame < 5; frame++)
-        {
-            bare.Step();
-            renderer.Draw(ahead.Pixels, ahead.RowBytes);
-        }
+        Frames(bare, renderer, ahead, 5, catchUp: false);
 
         foreach (var shown in new[] { "Images/Banderas/7", "Images/Monumentos/3" })
         {
@@ -263,15 +259,7 @@ public class DrawingTests
         bare.Stage.Camera.WindowSize = new(640, 360);
         using var pixels = new Bitmap(640, 360);
         using var renderer = new Renderer(bare.Stage, Color.White);
-        void Frame(int frames = 1)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                bare.Step();
-                renderer.Draw(pixels.Pixels, pixels.RowBytes);
-                Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
-            }
-        }
+        void Frame(int frames = 1) => Frames(bare, renderer, pixels, frames, catchUp: true);
 
         // Still under the panel, the board is made ahead; put away, the panel shows it with the pixels of a whole frame.
         Frame(4);
@@ -307,12 +295,7 @@ public class DrawingTests
         bare.Stage.Camera.WindowSize = new(640, 360);
         using var pixels = new Bitmap(640, 360);
         using var renderer = new Renderer(bare.Stage, Color.White);
-        for (var frame = 0; frame < 4; frame++)
-        {
-            bare.Step();
-            renderer.Draw(pixels.Pixels, pixels.RowBytes);
-            Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
-        }
+        Frames(bare, renderer, pixels, 4, catchUp: true);
 
         // Shown, and then repainted in part over the backdrop that was drawn ahead with it.
         foreach (var change in new Action[] { () => (board.Visible, board.ShownSoon, panel.Owner.Visible) = (true, false, false), () => ring.Fill = Color.Hex(0x22aa44) })
@@ -345,7 +328,7 @@ public class DrawingTests
             var areas = renderer.Draw(pixels.Pixels, pixels.RowBytes);
 
             // Where a patch ends on a curve, the panel's corners or the ring, its smoothed edge comes out a few shades apart.
-            var apart = DrawnAfresh(bare.Stage).Zip(pixels.Bytes.ToArray(), (fresh, kept) => Math.Abs(fresh - kept)).ToList();
+            var apart = ShadesApart(bare.Stage, pixels);
             Assert.InRange(apart.Max(), 0, 16);
             Assert.InRange(apart.Count(shade => shade > 0), 0, 200);
             Assert.InRange(areas.Sum(area => area.Size.X * area.Size.Y), 1, 640 * 360 * most);
@@ -456,7 +439,7 @@ public class DrawingTests
 
             // Whether the worker has had time or not, the rings come out as a new frame draws them, but for a few pixels
             // where a copied ring's smoothed edge lies over its fill's, whose shades are rounded apart.
-            var apart = DrawnAfresh(bare.Stage).Zip(pixels.Bytes.ToArray(), (fresh, kept) => Math.Abs(fresh - kept)).ToList();
+            var apart = ShadesApart(bare.Stage, pixels);
             Assert.InRange(apart.Max(), 0, 8);
             Assert.InRange(apart.Count(shade => shade > 0), 0, 400);
             if (catchUp)
@@ -486,6 +469,24 @@ public class DrawingTests
 
             return Math.Abs(sum) > levels * 64;
         }));
+
+    /// <summary>Steps and draws frames one after another, with or without giving the worker time after each.</summary>
+    private static void Frames(BareStage bare, Renderer renderer, Bitmap pixels, int count, bool catchUp)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            bare.Step();
+            renderer.Draw(pixels.Pixels, pixels.RowBytes);
+            if (catchUp)
+            {
+                Renderer.LetWorkerCatchUp(TimeSpan.FromSeconds(5));
+            }
+        }
+    }
+
+    /// <summary>How far each byte of the pixels lies from what a new renderer draws of the stage.</summary>
+    private static List<int> ShadesApart(Stage stage, Bitmap pixels) =>
+        DrawnAfresh(stage).Zip(pixels.Bytes.ToArray(), (fresh, kept) => Math.Abs(fresh - kept)).ToList();
 
     /// <summary>The 640 × 360 pixels that a new renderer draws of the stage.</summary>
     private static byte[] DrawnAfresh(Stage stage)
