@@ -32,6 +32,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
     private readonly DamageTracker changesUnder = new();
     private readonly DamageTracker changesOver = new();
     private readonly List<DrawItem> soonItems = [];
+    private readonly List<DrawItem> coveredNow = [];
     private readonly List<DrawItem> soonBackdropItems = [];
     private SKSurface? backdrop;
     private int backdropPaintings;
@@ -287,19 +288,31 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         }
 
         var below = CountBelow(pile, order);
-        var covered = CollectionsMarshal.AsSpan(pile)[..below];
-        if (below == 0 || (under is { } kept && kept.Order == order && kept.Backdrop == backdropPaintings
-            && covered.SequenceEqual(kept.Items) && IsSame(kept.NextBackdrop, nextBackdrop)))
+        if (below == 0)
         {
             return false;
         }
 
-        // Only once it has held still for a frame, so that a page fading in under its explanation is not drawn over and over.
-        if (!covered.SequenceEqual(coveredBefore) || !IsSame(backdropBefore, nextBackdrop))
+        // A few small things that go on moving under the panel, as a board's own little animations do, are painted afresh
+        // over the bitmap when it is put to use; it is made again only once they have changed much of the window.
+        var covered = CollectionsMarshal.AsSpan(pile)[..below];
+        coveredNow.Clear();
+        coveredNow.AddRange(covered);
+        if (under is { } kept && kept.Order == order && kept.Backdrop == backdropPaintings && IsSame(kept.NextBackdrop, nextBackdrop)
+            && (covered.SequenceEqual(kept.Items) || IsSmallChange(kept.Items, info)))
+        {
+            return false;
+        }
+
+        // Only once it has held still for a frame, or nearly, so that a page fading in under its explanation is not drawn
+        // over and over.
+        if (!IsSame(backdropBefore, nextBackdrop) || (!covered.SequenceEqual(coveredBefore) && !IsSmallChange(coveredBefore, info)))
         {
             (coveredBefore, backdropBefore) = (covered.ToArray(), nextBackdrop?.ToArray());
             return true;
         }
+
+        coveredBefore = covered.ToArray();
 
         ForgetUnder();
         var window = new Rect(Vector2.Zero, new Vector2(info.Width, info.Height));
@@ -321,6 +334,10 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         under = new Under(order, coveredBefore, backdropPaintings, backdropBefore, RasterWorker.Start(() => UnderPixels.Make(info, backdropPicture, coveredPicture)));
         return false;
     }
+
+    /// <summary>Whether what lies under the panel now paints otherwise than the given items only over a small part of the window.</summary>
+    private bool IsSmallChange(DrawItem[] before, SKImageInfo info) =>
+        before.Length > 0 && changesUnder.Between(before, coveredNow).Sum(AreaOf) < LargeArea(info) / 2;
 
     private static bool IsSame(DrawItem[]? kept, List<DrawItem>? now) => kept is null ? now is null : now is not null && now.SequenceEqual(kept);
 
@@ -480,6 +497,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
             canvas.Save();
             canvas.ClipRect(ToSkia(item.Clip));
+
             canvas.SetMatrix(CanvasMatrix(item.ToWindow));
             painter.Alpha = item.Alpha;
             item.Graphic.Draw(painter);

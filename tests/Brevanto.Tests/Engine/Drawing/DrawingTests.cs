@@ -282,6 +282,30 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_board_that_goes_on_moving_a_little_under_a_panel_is_drawn_ahead_and_shows_as_it_is_now()
+    {
+        // A bar that grows and shrinks every frame, as a board's little animations go on under its explanation.
+        var board = new Box { Fill = Color.Hex(0x335577), FillBottom = Color.Hex(0x88aacc), Radius = 20 }.Sized(1700, 900);
+        var bar = new Box { Fill = Color.Hex(0xffcc00), Edge = Color.Hex(0x884422), EdgeWidth = 3, Radius = 6 }.Sized(40, 120).At(-300.4f, 60.2f);
+        var panel = new Box { Fill = Color.White, Edge = Color.Hex(0x888888), Radius = 12 }.Sized(1500, 800);
+        panel.Owner.SortingOrder = 10;
+        var bare = new BareStage(board, bar, panel);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            bar.Owner.Size = new(40, 120 + (17 * (frame % 3)));
+            Frames(bare, renderer, pixels, 1, catchUp: true);
+        }
+
+        bar.Owner.Size = new(40, 190);
+        panel.Owner.Visible = false;
+        Frames(bare, renderer, pixels, 1, catchUp: false);
+        Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
+    }
+
+    [Fact]
     public void A_board_hidden_under_a_panel_shows_with_its_own_scenery_as_a_whole_frame_draws_it()
     {
         // The board is hidden while the panel is up and to be shown when it goes; its scenery lies on the backdrop.
