@@ -357,6 +357,20 @@ public sealed class Box : Graphic
         {
             DrawShade(painter, rect, radius);
         }
+        else if (Fill.A == 255 && Edge.A == 255 && EdgeWidth > 0 && Dash == 0 && painter.Alpha >= 1 && IsFilledFaster(canvas.TotalMatrix.MapRect(rect)))
+        {
+            // An opaque face in an opaque edge is the edge's outline filled and the face filled within it: the pixels of
+            // a line along the edge over the face, but for the face no longer showing through its outer rim.
+            canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Edge));
+            var within = SKRect.Inflate(rect, -EdgeWidth, -EdgeWidth);
+            if (within is { Width: > 0, Height: > 0 })
+            {
+                var inner = Math.Max(radius - EdgeWidth, 0);
+                canvas.DrawRoundRect(within, inner, inner, painter.Fill(Fill));
+            }
+
+            return;
+        }
         else if (Fill.A > 0)
         {
             painter.Canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Fill));
@@ -369,6 +383,13 @@ public sealed class Box : Graphic
             painter.Canvas.DrawRoundRect(rect, radius - inset, radius - inset, painter.Stroke(Edge, EdgeWidth, Dash));
         }
     }
+
+    /// <summary>
+    /// Whether filling the outline of a box that is drawn so large on the window takes less time than drawing a line along
+    /// it: a fill's time grows with the pixels inside, a line's with its length, and they are even at about 300 pixels
+    /// inside for each pixel along the rim.
+    /// </summary>
+    private static bool IsFilledFaster(SKRect drawn) => drawn.Width * drawn.Height < 200 * 2 * (drawn.Width + drawn.Height);
 
     private sealed record LayerBitmap(int Version, SKMatrix Matrix, SKSizeI Window, RasterWorker.Job<SKImage> Column)
     {

@@ -447,6 +447,24 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// The largest part of a drawn rectangle that one opaque box later in the pile paints over whole, if it is most of
+    /// the rectangle; empty otherwise.
+    /// </summary>
+    private Rect LargestCover(int index, Rect drawn)
+    {
+        var (largest, largestArea) = (default(Rect), AreaOf(drawn) / 2);
+        foreach (var (above, cover) in covers)
+        {
+            if (above > index && cover.Intersect(drawn) is var hidden && AreaOf(hidden) > largestArea)
+            {
+                (largest, largestArea) = (hidden, AreaOf(hidden));
+            }
+        }
+
+        return largest;
+    }
+
     private void PaintBackdrop(SKImageInfo info, Rect window)
     {
         if (backdrop?.Canvas.DeviceClipBounds.Size != info.Size)
@@ -497,6 +515,13 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
             canvas.Save();
             canvas.ClipRect(ToSkia(item.Clip));
+
+            // Where most of it lies under one opaque box drawn later, as a frame lies under the board it holds, that part
+            // is left out as well.
+            if (LargestCover(i, item.Bounds.Intersect(area)) is { IsEmpty: false } hidden)
+            {
+                canvas.ClipRect(ToSkia(hidden), SKClipOperation.Difference);
+            }
 
             canvas.SetMatrix(CanvasMatrix(item.ToWindow));
             painter.Alpha = item.Alpha;

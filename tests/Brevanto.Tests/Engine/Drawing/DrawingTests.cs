@@ -305,6 +305,25 @@ public class DrawingTests
         Assert.Equal(DrawnAfresh(bare.Stage), pixels.Bytes.ToArray());
     }
 
+    [Theory]
+    [InlineData(18f, 60f)]
+    [InlineData(12f, 9f)]
+    [InlineData(15f, Box.Round)]
+    public void An_opaque_box_in_an_opaque_edge_looks_as_its_edge_drawn_as_a_line_over_it(float edge, float radius)
+    {
+        // Faded by a hair, the same box is drawn as its face with a line along its edge. The face is the window's white,
+        // which leaves nothing to show through the outer rim of the line; the smoothing of curves differs a little between
+        // a line and a fill. At 360 pixels high, three world units are a pixel.
+        var box = new Box { Fill = Color.White, Edge = Color.Hex(0x224466), EdgeWidth = edge, Radius = radius }.Sized(630.9f, 361.8f).At(1.2f, 0.9f);
+        var bare = new BareStage(box);
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        var filled = DrawnAfresh(bare.Stage);
+        box.Owner.Alpha = 0.999f;
+        var lined = DrawnAfresh(bare.Stage);
+        Assert.Equal(0, SquaresApart(filled, lined, levels: 12));
+        Assert.Contains(filled, shade => shade < 0x40);
+    }
+
     [Fact]
     public void A_board_hidden_under_a_panel_shows_with_its_own_scenery_as_a_whole_frame_draws_it()
     {
