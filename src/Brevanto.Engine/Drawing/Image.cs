@@ -11,7 +11,7 @@ public sealed class Image(string sprite = "") : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private (Vector2 Window, Sprite? Sprite, Vector2 Pixels) rastered;
-    private (long Frame, Sprite.Shown Shown, bool AsShown, bool Asked) drawn;
+    private (long Frame, Sprite.Shown Shown, bool AsShown, bool Asked, Sprite.Shown? From, Sprite.Shown? Ahead) drawn;
     private Sprite.Shown seen;
 
     /// <summary>The resource path, such as "Images/Banderas/7"; the empty text shows nothing.</summary>
@@ -67,7 +67,7 @@ public sealed class Image(string sprite = "") : Graphic
         if (isUpright && WholePixels(size * scale) == pixels)
         {
             // Pixel for pixel: sharper than sampling, and several times faster.
-            drawn = (painter.Frame, ShownAs(matrix, size), true, false);
+            drawn = (painter.Frame, ShownAs(matrix, size), true, false, null, null);
             painter.Canvas.ResetMatrix();
             var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY) - (pixels / 2));
             painter.Canvas.DrawImage(Upright(), corner.X, corner.Y, SKSamplingOptions.Default, paint);
@@ -83,8 +83,13 @@ public sealed class Image(string sprite = "") : Graphic
         {
             var still = drawn.Frame == 0 || drawn.Shown == shown;
             var asShown = drawn.Frame == 0 || (still && (drawn.AsShown || drawn.Asked));
+
+            // One that turns at an even pace, or grows by the same share, frame after frame, is drawn from the bitmap
+            // that the worker made meanwhile for where it was to be next, once it has come there, or so near that not a
+            // pixel tells them apart; so is it while it then holds still.
+            var from = asShown ? null : still ? drawn.From : drawn.Ahead is { } guessed && IsNear(guessed, shown) ? guessed : null;
             var asked = false;
-            if (!asShown && AsShownPixels(shown) is { } next)
+            if (!asShown && from is null && AsShownPixels(shown) is { } next)
             {
                 if (still || drawn.AsShown)
                 {
@@ -95,10 +100,35 @@ public sealed class Image(string sprite = "") : Graphic
                 Invalidate();
             }
 
-            drawn = (painter.Frame, shown, asShown, asked);
+            Sprite.Shown? ahead = null;
+            if (!still && drawn.Shown.Size == shown.Size && drawn.Shown.Tint == shown.Tint && Onwards(drawn.Shown, shown) is { } coming
+                && AsShownPixels(coming) is { } comingPixels)
+            {
+                painter.Rasters.Prepare(sprite, Region, new SKSizeI((int)comingPixels.X, (int)comingPixels.Y), coming);
+                ahead = coming;
+            }
+
+            // The bitmaps that it has moved on from are not kept waiting for a budget to push them out.
+            foreach (var passed in new[] { drawn.From, drawn.Ahead })
+            {
+                if (passed is { } old && old != from && AsShownPixels(old) is { } oldPixels)
+                {
+                    painter.Rasters.Forget(sprite, Region, new SKSizeI((int)oldPixels.X, (int)oldPixels.Y), old);
+                }
+            }
+
+            drawn = (painter.Frame, shown, asShown, asked, from, ahead);
         }
 
-        if (drawn.AsShown && AsShownPixels(shown) is { } turned)
+        if (drawn.From is { } made && AsShownPixels(made) is { } madePixels)
+        {
+            paint.ColorFilter = null;
+            painter.Canvas.ResetMatrix();
+            var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY)) - (madePixels / 2);
+            var image = painter.Rasters.Get(sprite, Region, new SKSizeI((int)madePixels.X, (int)madePixels.Y), made);
+            painter.Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        }
+        else if (drawn.AsShown && AsShownPixels(shown) is { } turned)
         {
             paint.ColorFilter = null;
             painter.Canvas.ResetMatrix();
@@ -170,11 +200,33 @@ public sealed class Image(string sprite = "") : Graphic
         var shown = ShownAs(placed, size);
         var still = seen == shown;
         seen = shown;
-        if ((drawn.Frame == 0 || (still && drawn.Shown == shown)) && AsShownPixels(shown) is { } pixels)
+        if ((drawn.Frame == 0 || (still && drawn.Shown == shown && drawn.From is null)) && AsShownPixels(shown) is { } pixels)
         {
             rasters.Prepare(sprite, Region, new SKSizeI((int)pixels.X, (int)pixels.Y), shown);
         }
     }
+
+    /// <summary>
+    /// Where a picture shown so, and then so, is shown next if it goes on turning and growing as it did: the step from the
+    /// one to the other taken again.
+    /// </summary>
+    private static Sprite.Shown? Onwards(Sprite.Shown before, Sprite.Shown now)
+    {
+        var (was, nowMatrix) = (new Matrix3x2(before.ScaleX, before.SkewY, before.SkewX, before.ScaleY, 0, 0), new Matrix3x2(now.ScaleX, now.SkewY, now.SkewX, now.ScaleY, 0, 0));
+        if (!Matrix3x2.Invert(was, out var undo))
+        {
+            return null;
+        }
+
+        var next = nowMatrix * undo * nowMatrix;
+        return now with { ScaleX = next.M11, SkewY = next.M12, SkewX = next.M21, ScaleY = next.M22 };
+    }
+
+    /// <summary>Whether two placements of a picture put each of its corners within a twentieth of a pixel of the other.</summary>
+    private static bool IsNear(Sprite.Shown one, Sprite.Shown other) =>
+        one.Size == other.Size && one.Tint == other.Tint
+        && (Math.Abs(one.ScaleX - other.ScaleX) + Math.Abs(one.SkewX - other.SkewX) + Math.Abs(one.SkewY - other.SkewY) + Math.Abs(one.ScaleY - other.ScaleY))
+            * Math.Max(one.Size.X, one.Size.Y) / 2 < 0.05f;
 
     private Sprite.Shown ShownAs(SKMatrix matrix, Vector2 size) =>
         new(size, matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY, Tint with { A = 255 });

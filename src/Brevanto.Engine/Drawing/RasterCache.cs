@@ -85,6 +85,26 @@ internal sealed class RasterCache
         preparing[key] = (RasterWorker.Start(() => rasterize(key)), size);
     }
 
+    /// <summary>
+    /// Lets go of a picture's bitmap that is no longer wanted, or of making it, unless it was drawn in this frame, as
+    /// another picture in step with the one that moved on from it may still need it.
+    /// </summary>
+    public void Forget(Sprite sprite, Rect region, SKSizeI pixels, Sprite.Shown shown)
+    {
+        var key = new Picture(sprite, region, pixels, shown);
+        if (preparing.Remove(key, out var job))
+        {
+            bytesPreparing -= job.Bytes;
+            job.Job.Discard();
+        }
+        else if (rasters.TryGetValue(key, out var kept) && kept.UsedIn < frame)
+        {
+            bytes -= kept.Raster.Bytes;
+            kept.Raster.Dispose();
+            rasters.Remove(key);
+        }
+    }
+
     /// <summary>Takes in what the workers have finished, and makes room, but never at the cost of what the frame just drawn needed.</summary>
     public void EndFrame()
     {

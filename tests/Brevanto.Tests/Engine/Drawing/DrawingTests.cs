@@ -115,7 +115,8 @@ public class DrawingTests
         bare.Stage.Camera.WindowSize = new(640, 360);
         using var pixels = new Bitmap(640, 360);
         using var renderer = new Renderer(bare.Stage, Color.White);
-        for (var angle = 0f; angle <= 33; angle += 3)
+        // Turned by uneven steps, as a shake or an eased turn does, where it comes next cannot be told ahead.
+        for (var (angle, step) = (0f, 0); angle <= 33; angle += 2 + (step++ % 3))
         {
             picture.Owner.Rotation = angle;
             bare.Step();
@@ -142,6 +143,32 @@ public class DrawingTests
         Assert.Equal(DrawnAfresh(bare.Stage), still);
         Assert.NotEqual(turning, still);
         Assert.InRange(SquaresApart(turning, still, 24), 0, 4);
+    }
+
+    [Fact]
+    public void A_picture_that_turns_at_an_even_pace_shows_in_every_frame_as_it_would_standing_there()
+    {
+        var picture = new Image("Images/Banderas/7");
+        var bare = new BareStage(picture.Sized(600, 400).At(-60, 20));
+        bare.Stage.Camera.WindowSize = new(640, 360);
+        using var pixels = new Bitmap(640, 360);
+        using var renderer = new Renderer(bare.Stage, Color.White);
+        for (var frame = 0; frame <= 12; frame++)
+        {
+            (picture.Owner.Rotation, picture.Owner.Scale) = (2.5f * frame, new Vector2(-1.1f, 0.9f));
+            Frames(bare, renderer, pixels, 1, catchUp: true);
+
+            // From the third frame on, it is copied from the bitmap made for that place while the one before was shown.
+            if (frame >= 2)
+            {
+                var standing = new Image("Images/Banderas/7");
+                var alone = new BareStage(standing.Sized(600, 400).At(-60, 20));
+                (standing.Owner.Rotation, standing.Owner.Scale) = (picture.Owner.Rotation, picture.Owner.Scale);
+                alone.Stage.Camera.WindowSize = new(640, 360);
+                alone.Step();
+                Assert.Equal(0, SquaresApart(DrawnAfresh(alone.Stage), pixels.Bytes.ToArray(), 2));
+            }
+        }
     }
 
     [Fact]
