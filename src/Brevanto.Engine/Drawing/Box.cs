@@ -361,7 +361,9 @@ public sealed class Box : Graphic
         {
             // An opaque face in an opaque edge is the edge's outline filled and the face filled within it: the pixels of
             // a line along the edge over the face, but for the face no longer showing through its outer rim.
-            canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Edge));
+            // A line rounds the outer corners by half its width at least, as its joins are round.
+            var outer = Math.Max(radius, EdgeWidth / 2);
+            canvas.DrawRoundRect(rect, outer, outer, painter.Fill(Edge));
             var within = SKRect.Inflate(rect, -EdgeWidth, -EdgeWidth);
             if (within is { Width: > 0, Height: > 0 })
             {

@@ -218,7 +218,14 @@ public sealed class Image(string sprite = "") : Graphic
             return null;
         }
 
-        var next = nowMatrix * undo * nowMatrix;
+        // A jump in size, as when the window is resized, is not a pace to go on at.
+        var step = undo * nowMatrix;
+        if (Math.Abs(step.GetDeterminant() - 1) > 0.1f)
+        {
+            return null;
+        }
+
+        var next = nowMatrix * step;
         return now with { ScaleX = next.M11, SkewY = next.M12, SkewX = next.M21, ScaleY = next.M22 };
     }
 

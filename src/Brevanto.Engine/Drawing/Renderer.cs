@@ -72,7 +72,9 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             areas = [window];
         }
 
-        if (areas.Count > 0 && isTargetKept)
+        // What changes under a still panel is left out of the repaint, but may still make the bitmap of it out of date.
+        var anyChange = areas.Count > 0;
+        if (anyChange && isTargetKept)
         {
             areas = LeaveOutStillPanels(areas, info);
         }
@@ -117,7 +119,7 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
             }
         }
 
-        if (areas.Count > 0 || isUnderPending)
+        if (anyChange || isUnderPending)
         {
             isUnderPending = PrepareUnder(info);
         }

@@ -336,6 +336,7 @@ public class DrawingTests
     [InlineData(18f, 60f)]
     [InlineData(12f, 9f)]
     [InlineData(15f, Box.Round)]
+    [InlineData(60f, 0f)]
     public void An_opaque_box_in_an_opaque_edge_looks_as_its_edge_drawn_as_a_line_over_it(float edge, float radius)
     {
         // Faded by a hair, the same box is drawn as its face with a line along its edge. The face is the window's white,
