@@ -389,7 +389,7 @@ public sealed class Box : Graphic
     /// <summary>
     /// Whether filling the outline of a box that is drawn so large on the window takes less time than drawing a line along
     /// it: a fill's time grows with the pixels inside, a line's with its length, and they are even at about 300 pixels
-    /// inside for each pixel along the rim.
+    /// inside for each pixel along the rim; below 200 the fill is plainly the quicker.
     /// </summary>
     private static bool IsFilledFaster(SKRect drawn) => drawn.Width * drawn.Height < 200 * 2 * (drawn.Width + drawn.Height);
 

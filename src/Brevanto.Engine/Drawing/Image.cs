@@ -120,20 +120,13 @@ public sealed class Image(string sprite = "") : Graphic
             drawn = (painter.Frame, shown, asShown, asked, from, ahead);
         }
 
-        if (drawn.From is { } made && AsShownPixels(made) is { } madePixels)
-        {
-            paint.ColorFilter = null;
-            painter.Canvas.ResetMatrix();
-            var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY)) - (madePixels / 2);
-            var image = painter.Rasters.Get(sprite, Region, new SKSizeI((int)madePixels.X, (int)madePixels.Y), made);
-            painter.Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
-        }
-        else if (drawn.AsShown && AsShownPixels(shown) is { } turned)
+        // Drawn from a bitmap as shown: its own, or the one made ahead for where it has come.
+        if ((drawn.From ?? (drawn.AsShown ? shown : null)) is { } bitmap && AsShownPixels(bitmap) is { } turned)
         {
             paint.ColorFilter = null;
             painter.Canvas.ResetMatrix();
             var corner = Vector2.Round(new Vector2(matrix.TransX, matrix.TransY)) - (turned / 2);
-            var image = painter.Rasters.Get(sprite, Region, new SKSizeI((int)turned.X, (int)turned.Y), shown);
+            var image = painter.Rasters.Get(sprite, Region, new SKSizeI((int)turned.X, (int)turned.Y), bitmap);
             painter.Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         }
         else

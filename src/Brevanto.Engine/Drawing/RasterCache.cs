@@ -70,9 +70,7 @@ internal sealed class RasterCache
                     break;
                 }
 
-                bytes -= entry.Raster.Bytes;
-                entry.Raster.Dispose();
-                rasters.Remove(old);
+                Drop(old, entry.Raster);
             }
 
             if (bytes + bytesPreparing + size > BudgetBytes)
@@ -99,9 +97,7 @@ internal sealed class RasterCache
         }
         else if (rasters.TryGetValue(key, out var kept) && kept.UsedIn < frame)
         {
-            bytes -= kept.Raster.Bytes;
-            kept.Raster.Dispose();
-            rasters.Remove(key);
+            Drop(key, kept.Raster);
         }
     }
 
@@ -123,9 +119,7 @@ internal sealed class RasterCache
             {
                 if (bytes > BudgetBytes && entry.UsedIn < frame)
                 {
-                    bytes -= entry.Raster.Bytes;
-                    entry.Raster.Dispose();
-                    rasters.Remove(key);
+                    Drop(key, entry.Raster);
                 }
             }
         }
@@ -150,6 +144,13 @@ internal sealed class RasterCache
 
         rasters.Clear();
         bytes = 0;
+    }
+
+    private void Drop(object key, Raster raster)
+    {
+        bytes -= raster.Bytes;
+        raster.Dispose();
+        rasters.Remove(key);
     }
 
     /// <summary>Waits for a worker; a failure is thrown here, as if the picture had been rasterised on this thread.</summary>

@@ -308,13 +308,12 @@ public sealed class Renderer(Stage stage, Color bars) : IDisposable
 
         // Only once it has held still for a frame, or nearly, so that a page fading in under its explanation is not drawn
         // over and over.
-        if (!IsSame(backdropBefore, nextBackdrop) || (!covered.SequenceEqual(coveredBefore) && !IsSmallChange(coveredBefore, info)))
+        var isSettled = IsSame(backdropBefore, nextBackdrop) && (covered.SequenceEqual(coveredBefore) || IsSmallChange(coveredBefore, info));
+        (coveredBefore, backdropBefore) = (covered.ToArray(), nextBackdrop?.ToArray());
+        if (!isSettled)
         {
-            (coveredBefore, backdropBefore) = (covered.ToArray(), nextBackdrop?.ToArray());
             return true;
         }
-
-        coveredBefore = covered.ToArray();
 
         ForgetUnder();
         var window = new Rect(Vector2.Zero, new Vector2(info.Width, info.Height));
